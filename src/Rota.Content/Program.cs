@@ -1,0 +1,3 @@
+using Rota.Content;
+
+return ContentCli.Run(args);
