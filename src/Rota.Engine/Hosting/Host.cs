@@ -1,0 +1,156 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using Rota.Engine.Audio;
+using Rota.Engine.Diagnostics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Input;
+using Rota.Engine.Platform;
+using Rota.Engine.Resources;
+using Rota.Engine.Routines;
+using Rota.Engine.Scenes;
+using Rota.Engine.Storage;
+using Rota.Engine.Tweening;
+using Rota.Engine.Ui;
+using Rota.Engine.World;
+
+namespace Rota.Engine.Hosting;
+
+/// <summary>
+/// Owns the clock and every engine service, and runs one frame in a fixed order:
+/// input → queued service callbacks → UI pointer events → Start/Update of components in
+/// creation order → step routines → tweens → end-of-frame waits → scene switch. The front end
+/// draws after <see cref="Frame"/> returns.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private readonly ConcurrentQueue<Action> _callbacks = new();
+    private int _screenVersion;
+
+    public Host(HostOptions options)
+    {
+        Options = options;
+        Directory.CreateDirectory(options.DataDirectory);
+        Log = new Log { EchoToConsole = options.LogToConsole };
+        Log.WriteTo(Path.Combine(options.DataDirectory, "game.log"));
+        Random = new GameRandom(options.Seed);
+        Clock = new GameClock(options.ClockStart ?? DateTime.Now, () => TimeSeconds, CultureInfo.GetCultureInfo("tr-TR"));
+        Routines = new RoutineScheduler(this);
+        Tweens = new TweenManager(this);
+        Input = new InputState();
+        Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
+        Camera = new Camera(Screen);
+        Settings = new SettingsStore(Path.Combine(options.DataDirectory, "settings.json"), Log);
+        Resources = new ResourceLoader(options.ContentDirectory, options.Textures, Log);
+        Audio = new AudioSystem(options.AudioDevice, Log);
+        Text = options.TextMeasurer;
+        Platform = options.Platform;
+        Scenes = new SceneManager(this);
+        UiEvents = new UiEventSystem(this);
+    }
+
+    public HostOptions Options { get; }
+    public Log Log { get; }
+    public GameRandom Random { get; }
+    public GameClock Clock { get; }
+    public RoutineScheduler Routines { get; }
+    public TweenManager Tweens { get; }
+    public InputState Input { get; }
+    public ScreenInfo Screen { get; }
+    public Camera Camera { get; }
+    public SettingsStore Settings { get; }
+    public ResourceLoader Resources { get; }
+    public AudioSystem Audio { get; }
+    public ITextMeasurer Text { get; }
+    public IPlatform Platform { get; }
+    public SceneManager Scenes { get; }
+    public UiEventSystem UiEvents { get; }
+
+    /// <summary>The loaded scene; null before the first load.</summary>
+    public Scene? Scene => Scenes.Current;
+
+    /// <summary>Game time in seconds: the sum of all frame durations so far.</summary>
+    public double TimeSeconds { get; private set; }
+
+    public float DeltaSeconds { get; private set; }
+    public long FrameCount { get; private set; }
+
+    /// <summary>Queues a callback (from any thread, e.g. a service reply) for the next frame.</summary>
+    public void Post(Action callback) => _callbacks.Enqueue(callback);
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/>; the input state must be filled beforehand.</summary>
+    public void Frame(float deltaSeconds)
+    {
+        DeltaSeconds = deltaSeconds;
+        TimeSeconds += deltaSeconds;
+        FrameCount++;
+
+        while (_callbacks.TryDequeue(out var callback))
+            Guard(null, "service callback", callback);
+
+        var scene = Scenes.Current;
+        if (scene != null && Screen.Version != _screenVersion)
+        {
+            _screenVersion = Screen.Version;
+            scene.MarkTransformsChanged();
+        }
+        if (scene != null)
+        {
+            UiEvents.Process(scene);
+            TickComponents(scene, deltaSeconds);
+        }
+        Routines.Step(TimeSeconds);
+        Tweens.Step(TimeSeconds);
+        Routines.StepEndOfFrame(TimeSeconds);
+        Audio.Update();
+        Scenes.ApplyPendingLoad();
+        Input.EndFrame();
+    }
+
+    private void TickComponents(Scene scene, float deltaSeconds)
+    {
+        var components = scene.Components;
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed || !c.Enabled || !c.Awoken || !c.Owner.ActiveInHierarchy)
+                continue;
+            if (!c.Started)
+            {
+                c.Started = true;
+                Guard(c, "Start", c.Start);
+                if (c.IsDestroyed)
+                    continue;
+            }
+            try
+            {
+                c.Update(deltaSeconds);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Update of {c} failed: {e.Message}", e);
+            }
+        }
+        scene.CompactComponents();
+    }
+
+    /// <summary>Runs game code so that an exception is logged with its component and stops nothing else.</summary>
+    public void Guard(Component? component, string what, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{what} of {component?.ToString() ?? "the game"} failed: {e.Message}", e);
+        }
+    }
+
+    public void Dispose()
+    {
+        Settings.Dispose();
+        Audio.Dispose();
+        Log.Dispose();
+    }
+}

@@ -1,0 +1,28 @@
+using Rota.Engine.Audio;
+using Rota.Engine.Drawing;
+using Rota.Engine.Platform;
+
+namespace Rota.Engine.Hosting;
+
+/// <summary>What a front end (the window or the headless host) hands the engine.</summary>
+public sealed class HostOptions
+{
+    /// <summary>Holds settings.json, game.log and whatever else the game keeps.</summary>
+    public required string DataDirectory { get; init; }
+
+    public required string ContentDirectory { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>Local date and time at start; the machine's clock when null.</summary>
+    public DateTime? ClockStart { get; init; }
+
+    public required IAudioDevice AudioDevice { get; init; }
+    public required ITextureSource Textures { get; init; }
+    public required ITextMeasurer TextMeasurer { get; init; }
+    public required IPlatform Platform { get; init; }
+    public int ScreenWidth { get; init; } = 540;
+    public int ScreenHeight { get; init; } = 960;
+
+    /// <summary>Also write log lines to the console.</summary>
+    public bool LogToConsole { get; init; } = true;
+}

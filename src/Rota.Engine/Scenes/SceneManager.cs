@@ -1,0 +1,51 @@
+using Rota.Engine.Hosting;
+
+namespace Rota.Engine.Scenes;
+
+/// <summary>
+/// Scenes by name: each name has a builder that makes its view objects and components.
+/// <see cref="Load"/> replaces the current scene at the end of the frame (at once when none is loaded).
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly Host _host;
+    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private string? _pending;
+
+    internal SceneManager(Host host) => _host = host;
+
+    public Scene? Current { get; private set; }
+
+    /// <summary>Raised after a scene has been built and awoken.</summary>
+    public event Action<Scene>? Loaded;
+
+    public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
+
+    public bool IsRegistered(string name) => _builders.ContainsKey(name);
+
+    public void Load(string name)
+    {
+        if (!_builders.ContainsKey(name))
+        {
+            _host.Log.Error($"scene '{name}' does not exist");
+            return;
+        }
+        _pending = name;
+        if (Current == null)
+            ApplyPendingLoad();
+    }
+
+    internal void ApplyPendingLoad()
+    {
+        if (_pending == null)
+            return;
+        var name = _pending;
+        _pending = null;
+        Current?.DestroyAll();
+        _host.Tweens.KillAll();
+        var scene = new Scene(_host, name);
+        Current = scene;
+        scene.Build(_builders[name]);
+        Loaded?.Invoke(scene);
+    }
+}

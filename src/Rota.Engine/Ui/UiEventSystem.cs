@@ -1,0 +1,79 @@
+using Rota.Engine.Hosting;
+using Rota.Engine.Scenes;
+
+namespace Rota.Engine.Ui;
+
+/// <summary>
+/// Routes the pointer to the user interface before the world sees it: presses and releases on
+/// buttons, drags of scroll views and sliders, hover states.
+/// </summary>
+public sealed class UiEventSystem
+{
+    private readonly Host _host;
+    private Button? _pressed;
+    private Button? _hovered;
+    private IDragTarget? _drag;
+    private Canvas? _dragCanvas;
+
+    internal UiEventSystem(Host host) => _host = host;
+
+    internal void Process(Scene scene)
+    {
+        var input = _host.Input;
+        if (!input.HadActivity && !input.PointerHeld)
+            return;
+        var hit = UiTree.HitTest(scene, input.PointerPosition);
+        var button = UiTree.InParents<Button>(hit?.Owner);
+        SetHovered(button is { CanClick: true } ? button : null);
+
+        if (input.PointerDown)
+        {
+            input.PointerOverUi = hit != null;
+            _pressed = button is { CanClick: true } ? button : null;
+            if (_pressed != null)
+                _pressed.IsPressed = true;
+            _drag = UiTree.InParents<IDragTarget>(hit?.Owner);
+            _dragCanvas = hit == null ? null : UiTree.InParents<Canvas>(hit.Owner);
+            if (_drag != null && _dragCanvas != null)
+                _drag.BeginDrag(_dragCanvas.ScreenToCanvas(input.PointerPosition));
+            scene.MarkVisualChanged();
+        }
+        else if (input.PointerHeld && _drag != null && _dragCanvas != null)
+        {
+            _drag.Drag(_dragCanvas.ScreenToCanvas(input.PointerPosition));
+            if (_drag.CancelsClicks)
+                Release();
+        }
+
+        if (input.PointerUp)
+        {
+            var clicked = _pressed != null && _pressed == button && !_pressed.IsDestroyed;
+            var target = _pressed;
+            Release();
+            _drag?.EndDrag();
+            _drag = null;
+            scene.MarkVisualChanged();
+            if (clicked)
+                target!.Click();
+        }
+    }
+
+    private void Release()
+    {
+        if (_pressed != null)
+            _pressed.IsPressed = false;
+        _pressed = null;
+    }
+
+    private void SetHovered(Button? button)
+    {
+        if (_hovered == button)
+            return;
+        if (_hovered != null)
+            _hovered.IsHovered = false;
+        _hovered = button;
+        if (button != null)
+            button.IsHovered = true;
+        _host.Scene?.MarkVisualChanged();
+    }
+}
