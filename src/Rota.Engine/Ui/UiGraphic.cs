@@ -4,7 +4,7 @@ using Rota.Engine.Scenes;
 namespace Rota.Engine.Ui;
 
 /// <summary>Something drawn on a canvas in its element's rectangle.</summary>
-public abstract class UiGraphic : Component
+public abstract class UiGraphic : Component, IHasColor
 {
     private Color _color = Color.White;
 

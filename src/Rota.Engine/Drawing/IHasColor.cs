@@ -1,0 +1,7 @@
+namespace Rota.Engine.Drawing;
+
+/// <summary>Anything drawn in a settable colour (fade tweens work on its alpha).</summary>
+public interface IHasColor
+{
+    Color Color { get; set; }
+}

@@ -1,0 +1,43 @@
+using Rota.Engine.Drawing;
+using Rota.Engine.Scenes;
+
+namespace Rota.Engine.World;
+
+/// <summary>
+/// Something drawn in the world. World renderables draw far to near (larger z first), then by
+/// <see cref="SortingOrder"/>, then in creation order; the background quad before all of them,
+/// and those marked <see cref="DrawOverUi"/> after every canvas.
+/// </summary>
+public abstract class WorldRenderer : Component, IHasColor
+{
+    private Color _color = Color.White;
+    private bool _visible = true;
+
+    public Color Color
+    {
+        get => _color;
+        set
+        {
+            if (_color == value)
+                return;
+            _color = value;
+            Owner.Scene.MarkVisualChanged();
+        }
+    }
+
+    /// <summary>The renderer's own on/off switch (the object may stay active).</summary>
+    public bool Visible
+    {
+        get => _visible;
+        set
+        {
+            if (_visible == value)
+                return;
+            _visible = value;
+            Owner.Scene.MarkVisualChanged();
+        }
+    }
+
+    public int SortingOrder { get; set; }
+    public bool DrawOverUi { get; set; }
+}
