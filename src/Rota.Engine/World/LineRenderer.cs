@@ -2,32 +2,32 @@ using System.Numerics;
 
 namespace Rota.Engine.World;
 
-/// <summary>A straight world line with round ends, from <see cref="Start"/> to <see cref="End"/> in world units.</summary>
+/// <summary>A straight world line with round ends, from <see cref="From"/> to <see cref="To"/> in world units.</summary>
 public sealed class LineRenderer : WorldRenderer
 {
-    private Vector3 _start;
-    private Vector3 _end;
+    private Vector3 _from;
+    private Vector3 _to;
 
-    public Vector3 Start
+    public Vector3 From
     {
-        get => _start;
+        get => _from;
         set
         {
-            if (_start == value)
+            if (_from == value)
                 return;
-            _start = value;
+            _from = value;
             Owner.Scene.MarkVisualChanged();
         }
     }
 
-    public Vector3 End
+    public Vector3 To
     {
-        get => _end;
+        get => _to;
         set
         {
-            if (_end == value)
+            if (_to == value)
                 return;
-            _end = value;
+            _to = value;
             Owner.Scene.MarkVisualChanged();
         }
     }
