@@ -1,1 +1,3 @@
-return 0;
+using Rota.Desktop.Startup;
+
+return GameLauncher.Run(args);

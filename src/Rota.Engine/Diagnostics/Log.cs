@@ -27,13 +27,13 @@ public sealed class Log : IDisposable
         }
     }
 
-    public void Info(string message) => Write("info", message);
-    public void Warn(string message) => Write("warn", message);
+    public void Info(string message) => Write("info", message, null);
+    public void Warn(string message) => Write("warn", message, null);
 
-    public void Error(string message, Exception? exception = null) =>
-        Write("error", exception == null ? message : $"{message}\n{exception}");
+    /// <summary>The console gets the message; the log file also gets the exception's stack trace.</summary>
+    public void Error(string message, Exception? exception = null) => Write("error", message, exception);
 
-    private void Write(string level, string message)
+    private void Write(string level, string message, Exception? exception)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}";
         lock (_gate)
@@ -43,7 +43,7 @@ public sealed class Log : IDisposable
             _recent.Add(line);
             if (EchoToConsole)
                 Console.Error.WriteLine(line);
-            _file?.WriteLine(line);
+            _file?.WriteLine(exception == null ? line : $"{line}\n{exception}");
         }
     }
 

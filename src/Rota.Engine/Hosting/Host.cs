@@ -134,6 +134,24 @@ public sealed class Host : IDisposable
         scene.CompactComponents();
     }
 
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The window was minimised (true) or restored (false); every live component hears it once.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        var scene = Scenes.Current;
+        if (scene == null)
+            return;
+        foreach (var c in scene.FindComponents<Component>())
+        {
+            if (c.Awoken)
+                Guard(c, "OnApplicationPause", () => c.OnApplicationPause(paused));
+        }
+    }
+
     /// <summary>Runs game code so that an exception is logged with its component and stops nothing else.</summary>
     public void Guard(Component? component, string what, Action action)
     {

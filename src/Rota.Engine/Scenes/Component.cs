@@ -32,6 +32,9 @@ public abstract class Component
     protected internal virtual void Update(float deltaSeconds) { }
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>The app was minimised (true) or restored (false).</summary>
+    protected internal virtual void OnApplicationPause(bool paused) { }
+
     /// <summary>Starts a step routine owned by this component; it first runs on the next routine step.</summary>
     public RoutineHandle StartRoutine(IEnumerator routine, string? name = null) =>
         Host.Routines.Start(this, routine, name ?? "");

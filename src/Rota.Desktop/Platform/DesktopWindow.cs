@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Rota.Desktop.Rendering;
+using Rota.Engine.Hosting;
+using Rota.Engine.Scripting;
+
+namespace Rota.Desktop.Platform;
+
+/// <summary>
+/// The game's window. Free play renders on demand: frames are drawn at up to 60 FPS while
+/// something changes on screen; on a still screen the game ticks at a low rate (timers keep
+/// running) and nothing is presented until input or a change wakes it.
+/// </summary>
+public sealed class DesktopWindow : IScriptDriver, IDisposable
+{
+    public const string Title = "Kelime Rotası";
+    private const double IdleTickSeconds = 1.0 / 30;
+    private const double RepaintEverySeconds = 1.0;
+
+    private readonly DesktopPlatform _platform;
+    private readonly SceneRenderer _renderer;
+    private Host? _host;
+    private bool _minimized;
+    private bool _scripted;
+
+    public DesktopWindow(int width, int height, DesktopPlatform platform, string fontPath)
+    {
+        _platform = platform;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        Fonts = new FontCache(fontPath);
+        Textures = new RaylibTextures();
+        _renderer = new SceneRenderer(() => _host, Fonts);
+    }
+
+    public FontCache Fonts { get; }
+    public RaylibTextures Textures { get; }
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    public bool QuitRequested => _platform.QuitRequested || Raylib.WindowShouldClose();
+
+    public void Attach(Host host) => _host = host;
+
+    /// <summary>Free play until the window closes or the game quits.</summary>
+    public void Run()
+    {
+        var host = _host ?? throw new InvalidOperationException("no host attached");
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var lastDraw = double.NegativeInfinity;
+        while (!QuitRequested)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = (float)Math.Min(now - last, 0.1);
+            last = now;
+            FollowWindowState(host);
+            RaylibInput.Read(host.Input);
+            var active = host.Input.HadActivity || host.Input.PointerHeld;
+            host.Frame(dt);
+            var changed = host.Scene?.VisualChanged ?? false;
+            if (changed || active || now - lastDraw >= RepaintEverySeconds)
+            {
+                Draw(host);
+                lastDraw = now;
+            }
+            else
+            {
+                Raylib.WaitTime(IdleTickSeconds);
+                Raylib.PollInputEvents();
+            }
+        }
+    }
+
+    /// <summary>One scripted frame: fixed step, always drawn, real input ignored.</summary>
+    public void RunFrame()
+    {
+        var host = _host ?? throw new InvalidOperationException("no host attached");
+        FollowWindowState(host);
+        host.Frame(ScriptRunner.FrameSeconds);
+        Draw(host);
+    }
+
+    public bool Screenshot(string path)
+    {
+        var host = _host ?? throw new InvalidOperationException("no host attached");
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        Raylib.BeginDrawing();
+        _renderer.Draw(host.Scene);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        if (!saved)
+            throw new IOException($"could not write {full}");
+        return true;
+    }
+
+    // Scripts pause and resume the game themselves: a headless X server may have no window
+    // manager to minimise the window, and the run must not depend on one.
+    public void Minimize()
+    {
+        Raylib.MinimizeWindow();
+        _host?.SetPaused(true);
+    }
+
+    public void Restore()
+    {
+        Raylib.RestoreWindow();
+        _host?.SetPaused(false);
+    }
+
+    /// <summary>Follows resizes, and turns minimise and restore into the game's pause and resume.</summary>
+    private void FollowWindowState(Host host)
+    {
+        host.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (_scripted)
+            return;
+        var minimized = Raylib.IsWindowMinimized();
+        if (minimized == _minimized)
+            return;
+        _minimized = minimized;
+        host.SetPaused(minimized);
+    }
+
+    private void Draw(Host host)
+    {
+        Raylib.BeginDrawing();
+        _renderer.Draw(host.Scene);
+        Raylib.EndDrawing();
+        if (host.Scene != null)
+            host.Scene.VisualChanged = false;
+    }
+
+    /// <summary>Scripted play: frames as fast as they draw, pause only by script.</summary>
+    public void UseScriptedFrames()
+    {
+        _scripted = true;
+        Raylib.SetTargetFPS(0);
+    }
+
+    public void Dispose()
+    {
+        Fonts.Dispose();
+        Textures.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,129 @@
+using Rota.Desktop.Platform;
+using Rota.Engine.Audio;
+using Rota.Engine.Drawing;
+using Rota.Engine.Hosting;
+using Rota.Engine.Resources;
+using Rota.Engine.Scripting;
+using Rota.Game.Scenes;
+
+namespace Rota.Desktop.Startup;
+
+/// <summary>Starts the game from the command line in a window or headless, free or scripted.</summary>
+public static class GameLauncher
+{
+    public const int ExitOk = 0;
+    public const int ExitFailure = 1;
+    public const int ExitUsage = 2;
+    public const int ExitScript = 3;
+
+    public static int Run(string[] args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (UsageError e)
+        {
+            Console.Error.WriteLine($"kelime-rotasi: {e.Message} (see --help)");
+            return ExitUsage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return ExitOk;
+        }
+        var content = options.ContentDirectory ?? ContentRoot.Path;
+        if (!Directory.Exists(content))
+        {
+            Console.Error.WriteLine($"kelime-rotasi: content folder '{content}' does not exist (see --help)");
+            return ExitUsage;
+        }
+        ContentRoot.Path = content;
+
+        IReadOnlyList<ScriptLine>? script = null;
+        try
+        {
+            if (options.Script != null)
+                script = ScriptParser.ParseFile(options.Script);
+            return options.Headless ? RunHeadless(options, content, script) : RunWindowed(options, content, script);
+        }
+        catch (ScriptException e)
+        {
+            Console.Error.WriteLine($"kelime-rotasi: {e.Message}");
+            return ExitScript;
+        }
+    }
+
+    private static int RunHeadless(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
+    {
+        var platform = new HeadlessPlatform();
+        var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
+        using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new TemporaryAudio());
+        return Play(host, new HeadlessDriver(host, platform), options, script, freePlay: () =>
+        {
+            while (!platform.QuitRequested)
+            {
+                host.Frame(ScriptRunner.FrameSeconds);
+                Thread.Sleep(16);
+            }
+        });
+    }
+
+    private static int RunWindowed(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
+    {
+        var dataDir = options.DataDirectory ?? DataFolder.Default();
+        using var bootLog = new Rota.Engine.Diagnostics.Log();
+        var platform = new DesktopPlatform(bootLog);
+        using var window = new DesktopWindow(options.Width, options.Height, platform, Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
+        using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts, platform, new TemporaryAudio());
+        window.Attach(host);
+        if (script != null)
+            window.UseScriptedFrames();
+        return Play(host, window, options, script, freePlay: window.Run);
+    }
+
+    private static Host NewHost(LaunchOptions options, string content, string dataDir, ITextureSource textures,
+        ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio)
+    {
+        var host = new Host(new HostOptions
+        {
+            DataDirectory = dataDir,
+            ContentDirectory = content,
+            Seed = options.Seed ?? Environment.TickCount,
+            ClockStart = options.Clock,
+            AudioDevice = audio,
+            Textures = textures,
+            TextMeasurer = text,
+            Platform = platform,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+        });
+        GameScenes.Register(host);
+        return host;
+    }
+
+    private static int Play(Host host, IScriptDriver driver, LaunchOptions options, IReadOnlyList<ScriptLine>? script, Action freePlay)
+    {
+        try
+        {
+            host.Scenes.Load(GameScenes.First);
+            if (script == null)
+                freePlay();
+            else
+                new ScriptRunner(host, driver, options.Script!).Run(script);
+            host.Settings.Save();
+            return ExitOk;
+        }
+        catch (ScriptException)
+        {
+            throw;
+        }
+        catch (Exception e)
+        {
+            host.Log.Error("the game stopped on an unexpected error", e);
+            Console.Error.WriteLine($"kelime-rotasi: unexpected error: {e.Message} (details in {Path.Combine(host.Options.DataDirectory, "game.log")})");
+            return ExitFailure;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using Rota.Engine.World;
+
+namespace Rota.Game.Scenes;
+
+/// <summary>
+/// A first start screen that shows what the engine draws: the background picture, a title,
+/// a button that opens a popup, a turning world sprite and a world text.
+/// </summary>
+public static class ProofStartScene
+{
+    private static readonly Color Accent = Color.FromHex("#FF7F50");
+    private static readonly Color Ink = Color.FromHex("#2B2D42");
+
+    public static void Build(Scene scene)
+    {
+        var background = scene.CreateObject("BackgroundImage");
+        background.LocalPosition = new Vector3(0, 0, 10);
+        background.LocalScale = new Vector3(5.625f * 2, 10f, 1);
+        background.AddComponent<SpriteRenderer>(s =>
+        {
+            s.IsBackground = true;
+            s.Texture = scene.Host.Resources.LoadTexture("Backgrounds/ana menu");
+            s.Color = s.Texture == null ? Color.FromHex("#7FB7E6") : Color.White;
+        });
+
+        var spinner = scene.CreateObject("Spinner");
+        spinner.LocalPosition = new Vector3(0, -1.2f, 0);
+        spinner.AddComponent<SpriteRenderer>(s =>
+        {
+            s.Size = new Vector2(1.6f, 1.6f);
+            s.Shape = SpriteShape.RoundedRectangle;
+            s.CornerRadius = 0.25f;
+            s.Color = Accent;
+        });
+
+        var worldText = scene.CreateObject("WorldText");
+        worldText.LocalPosition = new Vector3(0, -3.0f, -1);
+        worldText.AddComponent<TextRenderer>(t =>
+        {
+            t.Text = "HARFLERİ BİRLEŞTİR";
+            t.Height = 0.4f;
+            t.Color = Color.White;
+        });
+
+        var canvas = UiFactory.Canvas(scene, "Canvas");
+        UiFactory.Label(canvas, "TitleText", "KELİME ROTASI", 120, Color.White, new Vector2(0.5f, 1), new Vector2(1000, 160), new Vector2(0, -260));
+
+        var open = UiFactory.Button(canvas, "OpenPopupButton", new Vector2(0.5f, 0), new Vector2(560, 150), Accent, position: new Vector2(0, 220));
+        UiFactory.Label(open.Owner, "OpenPopupButtonText", "BAŞLA", 72, Color.White, new Vector2(0.5f, 0.5f), new Vector2(520, 120));
+
+        var dim = UiFactory.Fill(canvas, "PopupDim");
+        dim.AddComponent<UiImage>(i => i.Color = new Color(0, 0, 0, 0.45f));
+        var popup = UiFactory.Image(dim, "Popup", new Vector2(0.5f, 0.5f), new Vector2(860, 620), Color.White);
+        popup.Shape = ImageShape.RoundedRectangle;
+        popup.CornerRadius = 48;
+        var header = UiFactory.Image(popup.Owner, "PopupHeader", new Vector2(0.5f, 1), new Vector2(860, 150), Accent);
+        header.Shape = ImageShape.RoundedRectangle;
+        header.CornerRadius = 48;
+        UiFactory.Label(header.Owner, "PopupTitle", "HOŞ GELDİN", 72, Color.White, new Vector2(0.5f, 0.5f), new Vector2(800, 120));
+        UiFactory.Label(popup.Owner, "PopupText", "Çarktaki harfleri sürükleyerek kelimeleri bul!", 56, Ink,
+            new Vector2(0.5f, 0.5f), new Vector2(760, 260), new Vector2(0, -10)).Wrap = true;
+        var close = UiFactory.Button(popup.Owner, "ClosePopupButton", new Vector2(0.5f, 0), new Vector2(360, 120), Accent, position: new Vector2(0, 50));
+        UiFactory.Label(close.Owner, "ClosePopupButtonText", "TAMAM", 60, Color.White, new Vector2(0.5f, 0.5f), new Vector2(340, 100));
+        dim.SetActive(false);
+
+        open.Clicked += () => dim.SetActive(true);
+        close.Clicked += () => dim.SetActive(false);
+    }
+}
