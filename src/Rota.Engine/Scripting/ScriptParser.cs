@@ -56,8 +56,7 @@ public static class ScriptParser
                 throw new ScriptException(file, number, $"unknown command '{command}'");
             var args = arity.Max switch
             {
-                0 => [],
-                1 => rest.Length == 0 ? [] : new[] { rest },
+                0 or 1 => rest.Length == 0 ? [] : new[] { rest },
                 _ => rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries),
             };
             if (args.Length < arity.Min || args.Length > arity.Max)

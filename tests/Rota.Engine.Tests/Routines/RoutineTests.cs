@@ -1,0 +1,117 @@
+using System.Collections;
+using Rota.Engine.Routines;
+using Rota.Engine.Scenes;
+
+namespace Rota.Engine.Tests.Routines;
+
+public class RoutineTests
+{
+    private sealed class Probe : Component;
+
+    private static (Hosting.Host Host, Probe Probe) Setup()
+    {
+        Probe? probe = null;
+        var host = TestHost.WithScene(s => probe = s.CreateObject("probe").AddComponent<Probe>());
+        return (host, probe!);
+    }
+
+    private static IEnumerator Record(List<long> frames, Hosting.Host host, float seconds)
+    {
+        frames.Add(host.FrameCount);
+        yield return Wait.Seconds(seconds);
+        frames.Add(host.FrameCount);
+    }
+
+    [Theory]
+    // 0.1 s at 1/60 s frames: 6 frames later (time 0.1 is reached exactly, allowing float drift)
+    [InlineData(0.1f, 1 / 60f, 6)]
+    // 0.25 s at 0.1 s frames: not at 0.2, first at 0.3
+    [InlineData(0.25f, 0.1f, 3)]
+    // waiting 0 resumes on the next frame
+    [InlineData(0f, 0.1f, 1)]
+    public void A_wait_resumes_on_the_first_frame_at_or_after_it(float wait, float frame, int framesLater)
+    {
+        var (host, probe) = Setup();
+        using var _ = host;
+        var frames = new List<long>();
+        host.Frame(frame);
+        probe.StartRoutine(Record(frames, host, wait));
+        for (var i = 0; i < 20; i++)
+            host.Frame(frame);
+        Assert.Equal(2, frames.Count);
+        Assert.Equal(framesLater, frames[1] - frames[0]);
+    }
+
+    private static IEnumerator Count(List<string> log, string tag)
+    {
+        while (true)
+        {
+            log.Add(tag);
+            yield return null;
+        }
+    }
+
+    [Fact]
+    public void Stopping_by_name_stops_only_that_name()
+    {
+        var (host, probe) = Setup();
+        using var _ = host;
+        var log = new List<string>();
+        probe.StartRoutine(Count(log, "a"), "A");
+        probe.StartRoutine(Count(log, "b"), "B");
+        host.Frame(0.1f);
+        probe.StopRoutine("A");
+        log.Clear();
+        host.Frame(0.1f);
+        host.Frame(0.1f);
+        Assert.Equal(["b", "b"], log);
+    }
+
+    [Fact]
+    public void Routines_die_with_their_component_and_end_of_frame_runs_after_the_tick()
+    {
+        var (host, probe) = Setup();
+        using var _ = host;
+        var log = new List<string>();
+        IEnumerator EndOfFrame()
+        {
+            yield return Wait.EndOfFrame;
+            log.Add("end of frame " + host.FrameCount);
+        }
+        probe.StartRoutine(EndOfFrame());
+        probe.StartRoutine(Count(log, "tick"));
+        host.Frame(0.1f);
+        Assert.Equal(["tick", "end of frame 1"], log);
+
+        probe.Owner.Destroy();
+        log.Clear();
+        host.Frame(0.1f);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void An_exception_in_one_component_does_not_stop_the_others()
+    {
+        var ticks = 0;
+        using var host = TestHost.WithScene(s =>
+        {
+            s.CreateObject("bad").AddComponent<Throwing>();
+            s.CreateObject("good").AddComponent<Counting>(c => c.OnTick = () => ticks++);
+        });
+        host.Frame(0.1f);
+        host.Frame(0.1f);
+        Assert.Equal(2, ticks);
+        Assert.Contains(host.Log.Recent, l => l.Contains("Throwing on 'bad'") && l.Contains("boom"));
+    }
+
+    private sealed class Throwing : Component
+    {
+        protected internal override void Update(float deltaSeconds) => throw new InvalidOperationException("boom");
+    }
+
+    private sealed class Counting : Component
+    {
+        public Action? OnTick;
+        protected internal override void Update(float deltaSeconds) => OnTick?.Invoke();
+    }
+}

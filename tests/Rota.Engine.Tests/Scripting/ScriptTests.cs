@@ -1,0 +1,80 @@
+using Rota.Engine.Hosting;
+using Rota.Engine.Scripting;
+using Rota.Engine.Ui;
+using System.Numerics;
+using Rota.Engine.Drawing;
+
+namespace Rota.Engine.Tests.Scripting;
+
+public class ScriptTests
+{
+    private static (Host Host, HeadlessPlatform Platform) Setup(Action<Button>? onButton = null)
+    {
+        var host = TestHost.WithScene(s =>
+        {
+            var canvas = UiFactory.Canvas(s, "Canvas");
+            var go = UiFactory.Button(canvas, "GoButton", new Vector2(0.5f, 0.5f), new Vector2(300, 120), Color.White);
+            onButton?.Invoke(go);
+            UiFactory.Element(canvas, "Hidden", new Vector2(0.5f, 0.5f), new Vector2(10, 10)).SetActive(false);
+        });
+        return (host, (HeadlessPlatform)host.Platform);
+    }
+
+    private static void Run(Host host, HeadlessPlatform platform, string script) =>
+        new ScriptRunner(host, new HeadlessDriver(host, platform), "play.txt").Run(ScriptParser.Parse("play.txt", script));
+
+    [Fact]
+    public void Tap_presses_and_releases_on_the_named_object()
+    {
+        var clicks = 0;
+        var (host, platform) = Setup(b => b.Clicked += () => clicks++);
+        using var _ = host;
+        Run(host, platform, "# start\nframes 2\ntap GoButton\nwait 0.5\n");
+        Assert.Equal(1, clicks);
+        Assert.Equal(2 + 2 + 30, host.FrameCount);
+    }
+
+    [Theory]
+    [InlineData("frames 1\n\ntap Hidden\n", 3, "'Hidden' is not active")]
+    [InlineData("tap Nowhere\n", 1, "no view object named 'Nowhere'")]
+    [InlineData("wait soon\n", 1, "'soon' is not a number")]
+    public void A_line_that_cannot_be_carried_out_fails_with_its_line_number(string script, int line, string reason)
+    {
+        var (host, platform) = Setup();
+        using var _ = host;
+        var e = Assert.Throws<ScriptException>(() => Run(host, platform, script));
+        Assert.Equal(line, e.Line);
+        Assert.Equal($"play.txt:{line}: {reason}", e.Message);
+    }
+
+    [Theory]
+    [InlineData("frames 1\njump 3\n", 2, "unknown command 'jump'")]
+    [InlineData("press 10\n", 1, "'press' takes 2 arguments")]
+    [InlineData("quit now\n", 1, "'quit' takes no arguments")]
+    public void A_line_that_cannot_be_read_fails_before_play(string script, int line, string reason)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("play.txt", script));
+        Assert.Equal($"play.txt:{line}: {reason}", e.Message);
+    }
+
+    [Fact]
+    public void Dump_writes_the_scene_settings_and_named_objects()
+    {
+        var (host, platform) = Setup();
+        using var _ = host;
+        host.Settings.SetString("displayName", "Ayşe \"İ\"");
+        host.Settings.SetInt("level", 7);
+        var path = Path.Combine(host.Options.DataDirectory, "dump.json");
+        Run(host, platform, $"frames 3\ndump {path}\n");
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        var root = doc.RootElement;
+        Assert.Equal("Test", root.GetProperty("scene").GetString());
+        Assert.Equal(3, root.GetProperty("frame").GetInt64());
+        Assert.Equal(7, root.GetProperty("settings").GetProperty("level").GetInt32());
+        Assert.Equal("Ayşe \"İ\"", root.GetProperty("settings").GetProperty("displayName").GetString());
+        var objects = root.GetProperty("objects").EnumerateArray().ToList();
+        var go = objects.Single(o => o.GetProperty("name").GetString() == "GoButton");
+        Assert.True(go.GetProperty("interactable").GetBoolean());
+        Assert.False(objects.Single(o => o.GetProperty("name").GetString() == "Hidden").GetProperty("active").GetBoolean());
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Ui;
+
+namespace Rota.Engine.Tests.Ui;
+
+public class PointerTests
+{
+    [Fact]
+    public void A_press_and_release_over_a_button_clicks_it_and_hides_the_press_from_the_world()
+    {
+        Button button = null!;
+        var clicks = 0;
+        using var host = TestHost.WithScene(s =>
+        {
+            var canvas = UiFactory.Canvas(s, "Canvas");
+            // bottom-right quarter of the reference canvas
+            button = UiFactory.Button(canvas, "B", new Vector2(1, 0), new Vector2(540, 960), Color.White);
+            button.Clicked += () => clicks++;
+        });
+        void Frame(float x, float y, bool held)
+        {
+            host.Input.SetPointer(new Vector2(x, y), held);
+            host.Frame(1 / 60f);
+        }
+
+        Frame(400, 800, true);
+        Assert.True(host.Input.PointerOverUi);
+        Frame(400, 800, false);
+        Assert.Equal(1, clicks);
+
+        // released elsewhere: no click
+        Frame(400, 800, true);
+        Frame(100, 100, false);
+        Assert.Equal(1, clicks);
+
+        // not interactable: no click, and the world still sees nothing of it
+        button.Interactable = false;
+        Frame(400, 800, true);
+        Frame(400, 800, false);
+        Assert.Equal(1, clicks);
+
+        Frame(100, 100, true);
+        Assert.False(host.Input.PointerOverUi);
+    }
+
+    [Fact]
+    public void Anchors_place_elements_relative_to_the_parent_rectangle()
+    {
+        RectTransform corner = null!;
+        using var host = TestHost.WithScene(s =>
+        {
+            var canvas = UiFactory.Canvas(s, "Canvas");
+            corner = UiFactory.Element(canvas, "Corner", new Vector2(1, 1), new Vector2(100, 50), new Vector2(-10, -20)).Rect!;
+        });
+        // the 540×960 window gives a 1080×1920 canvas centred on the origin
+        Assert.Equal(new Vector2(540 - 10 - 50, 960 - 20 - 25), corner.CanvasCentre());
+        host.Screen.Resize(960, 960);
+        host.Frame(0.01f);
+        Assert.Equal(new Vector2(960 - 10 - 50, 960 - 20 - 25), corner.CanvasCentre());
+    }
+}
