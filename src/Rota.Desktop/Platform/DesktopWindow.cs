@@ -14,11 +14,13 @@ namespace Rota.Desktop.Platform;
 public sealed class DesktopWindow : IScriptDriver, IDisposable
 {
     public const string Title = "Kelime Rotası";
-    private const double IdleTickSeconds = 1.0 / 30;
-    private const double RepaintEverySeconds = 1.0;
+    // Raylib's own wait spins for the last part of it; a thread sleep costs nothing.
+    private const int IdleTickMilliseconds = 33;
 
     private readonly DesktopPlatform _platform;
     private readonly SceneRenderer _renderer;
+    private readonly RunReport _report = new();
+    private readonly Stopwatch _work = new();
     private Host? _host;
     private bool _minimized;
     private bool _scripted;
@@ -52,7 +54,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         var host = _host ?? throw new InvalidOperationException("no host attached");
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        var lastDraw = double.NegativeInfinity;
+        var focused = !Raylib.IsWindowFocused();
         while (!QuitRequested)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -61,16 +63,19 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
             FollowWindowState(host);
             RaylibInput.Read(host.Input);
             var active = host.Input.HadActivity || host.Input.PointerHeld;
+            _work.Restart();
             host.Frame(dt);
             var changed = host.Scene?.VisualChanged ?? false;
-            if (changed || active || now - lastDraw >= RepaintEverySeconds)
+            // the desktop may have lost what was shown when the window was covered or resized
+            var exposed = Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused;
+            focused = Raylib.IsWindowFocused();
+            if (changed || active || exposed)
             {
                 Draw(host);
-                lastDraw = now;
             }
             else
             {
-                Raylib.WaitTime(IdleTickSeconds);
+                Thread.Sleep(IdleTickMilliseconds);
                 Raylib.PollInputEvents();
             }
         }
@@ -81,6 +86,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     {
         var host = _host ?? throw new InvalidOperationException("no host attached");
         FollowWindowState(host);
+        _work.Restart();
         host.Frame(ScriptRunner.FrameSeconds);
         Draw(host);
     }
@@ -129,11 +135,14 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         host.SetPaused(minimized);
     }
 
+    /// <summary>Draws a frame; <see cref="_work"/> was restarted before the frame's update.</summary>
     private void Draw(Host host)
     {
         Raylib.BeginDrawing();
         _renderer.Draw(host.Scene);
+        _report.FrameWork(_work.Elapsed.TotalSeconds);
         Raylib.EndDrawing();
+        _report.FrameShown();
         if (host.Scene != null)
             host.Scene.VisualChanged = false;
     }
@@ -147,6 +156,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
 
     public void Dispose()
     {
+        _report.Finish();
         Fonts.Dispose();
         Textures.Dispose();
         Raylib.CloseWindow();

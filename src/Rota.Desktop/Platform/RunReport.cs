@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Rota.Desktop.Platform;
+
+/// <summary>
+/// Figures for the benchmarks, printed only when ROTA_REPORT=1: time from exec to the end of
+/// the first drawn frame, our own work per drawn frame (update plus issuing the draw calls,
+/// without the GL rasterising at the buffer swap), and the peak resident memory at exit.
+/// </summary>
+public sealed class RunReport
+{
+    private readonly bool _enabled = Environment.GetEnvironmentVariable("ROTA_REPORT") == "1";
+    private bool _firstFrameReported;
+    private double _workSeconds;
+    private long _frames;
+
+    public void FrameWork(double seconds)
+    {
+        if (!_enabled)
+            return;
+        _workSeconds += seconds;
+        _frames++;
+    }
+
+    public void FrameShown()
+    {
+        if (!_enabled || _firstFrameReported)
+            return;
+        _firstFrameReported = true;
+        var sinceExec = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame-ms {sinceExec.TotalMilliseconds:F0}"));
+    }
+
+    public void Finish()
+    {
+        if (!_enabled)
+            return;
+        if (_frames > 0)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame-work-ms {_workSeconds * 1000 / _frames:F3} over {_frames} frames"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak-rss-mb {PeakResidentMegabytes():F0}"));
+    }
+
+    private static double PeakResidentMegabytes()
+    {
+        if (!File.Exists("/proc/self/status"))
+            return Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+        foreach (var line in File.ReadLines("/proc/self/status"))
+        {
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+        }
+        return 0;
+    }
+}
