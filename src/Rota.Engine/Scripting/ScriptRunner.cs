@@ -137,7 +137,8 @@ public sealed class ScriptRunner(Host host, IScriptDriver driver, string file)
         foreach (var rune in letters.EnumerateRunes())
         {
             var letter = rune.ToString();
-            var target = FindLetter(letter, used) ?? throw Fail(line, $"no active letter '{letter}' to swipe over");
+            var target = FindLetter(letter, used, points.Count > 0 ? points[^1] : null)
+                ?? throw Fail(line, $"no active letter '{letter}' to swipe over");
             used.Add(target);
             points.Add(ScreenPointOf(target));
         }
@@ -159,18 +160,30 @@ public sealed class ScriptRunner(Host host, IScriptDriver driver, string file)
         Frames(1);
     }
 
-    /// <summary>An active world object with a collider whose text (its own or a child's) is the letter, not used yet.</summary>
-    private ViewObject? FindLetter(string letter, List<ViewObject> used)
+    /// <summary>
+    /// An active world object with a collider whose text (its own or a child's) is the letter and
+    /// that this swipe has not used yet; of several, the first made, or after the first letter the
+    /// one nearest the previous point, as a player's finger would go.
+    /// </summary>
+    private ViewObject? FindLetter(string letter, List<ViewObject> used, Vector2? from)
     {
+        ViewObject? best = null;
+        var bestDistance = float.PositiveInfinity;
         foreach (var collider in host.Scene!.FindComponents<Collider2D>())
         {
             var o = collider.Owner;
-            if (!o.ActiveInHierarchy || used.Contains(o))
+            if (!o.ActiveInHierarchy || used.Contains(o) || o.GetComponentInChildren<TextRenderer>()?.Text != letter)
                 continue;
-            if (o.GetComponentInChildren<TextRenderer>()?.Text == letter)
+            if (from == null)
                 return o;
+            var distance = Vector2.Distance(from.Value, ScreenPointOf(o));
+            if (distance < bestDistance)
+            {
+                best = o;
+                bestDistance = distance;
+            }
         }
-        return null;
+        return best;
     }
 
     private void Dump(ScriptLine line, string path)

@@ -78,3 +78,51 @@ public class ScriptTests
         Assert.False(objects.Single(o => o.GetProperty("name").GetString() == "Hidden").GetProperty("active").GetBoolean());
     }
 }
+
+public class SwipeTests
+{
+    private sealed class PathRecorder : Rota.Engine.Scenes.Component
+    {
+        public readonly List<string> Letters = new();
+
+        protected internal override void Update(float deltaSeconds)
+        {
+            if (!Host.Input.PointerHeld)
+                return;
+            var hit = Rota.Engine.World.Physics2D.Raycast(Scene, Host.Camera, Host.Input.PointerPosition);
+            var letter = hit?.Owner.GetComponentInChildren<Rota.Engine.World.TextRenderer>()?.Text;
+            if (letter != null && (Letters.Count == 0 || Letters[^1] != letter + hit!.Owner.Name))
+                Letters.Add(letter + hit!.Owner.Name);
+        }
+    }
+
+    [Fact]
+    public void Swipe_slides_over_distinct_letters_in_order()
+    {
+        PathRecorder recorder = null!;
+        using var host = TestHost.WithScene(s =>
+        {
+            // four letters on a wheel: top, right, bottom, left
+            var places = new[] { (0f, 1.5f), (1.5f, 0f), (0f, -1.5f), (-1.5f, 0f) };
+            var letters = new[] { ("A", "top"), ("M", "right"), ("T", "bottom"), ("A", "left") };
+            for (var i = 0; i < 4; i++)
+            {
+                var o = s.CreateObject(letters[i].Item2);
+                o.LocalPosition = new System.Numerics.Vector3(places[i].Item1, places[i].Item2, 0);
+                o.AddComponent<Rota.Engine.World.CircleCollider2D>(c => c.Radius = 0.4f);
+                var (letter, _) = letters[i];
+                s.CreateObject("text", o).AddComponent<Rota.Engine.World.TextRenderer>(t => t.Text = letter);
+            }
+            recorder = s.CreateObject("recorder").AddComponent<PathRecorder>();
+        });
+        var platform = (HeadlessPlatform)host.Platform;
+        new ScriptRunner(host, new HeadlessDriver(host, platform), "p").Run(ScriptParser.Parse("p", "swipe MATA\n"));
+        // from M (right) the nearest unused A is either; both are equally near, the first made (top) wins
+        Assert.Equal(["Mright", "Atop", "Tbottom", "Aleft"], recorder.Letters);
+        Assert.False(host.Input.PointerHeld);
+
+        var e = Assert.Throws<ScriptException>(() =>
+            new ScriptRunner(host, new HeadlessDriver(host, platform), "p").Run(ScriptParser.Parse("p", "swipe MM\n")));
+        Assert.Equal("p:1: no active letter 'M' to swipe over", e.Message);
+    }
+}
