@@ -5,16 +5,16 @@ using Rota.Engine.Platform;
 
 namespace Rota.Engine.Tests;
 
-/// <summary>A headless host over a fresh temp data folder, recording its sounds.</summary>
+/// <summary>A headless host over a fresh temp data folder, recording its sounds unless given another audio device.</summary>
 public static class TestHost
 {
-    public static Host Create(int seed = 1) => new(new HostOptions
+    public static Host Create(int seed = 1, IAudioDevice? audio = null) => new(new HostOptions
     {
         DataDirectory = TempFolder.Create(),
         ContentDirectory = TempFolder.Create(),
         Seed = seed,
         ClockStart = new DateTime(2026, 1, 1, 12, 0, 0),
-        AudioDevice = new RecordingAudioDevice(),
+        AudioDevice = audio ?? new RecordingAudioDevice(),
         Textures = new FakeTextures(),
         TextMeasurer = new FakeText(),
         Platform = new FakePlatform(),

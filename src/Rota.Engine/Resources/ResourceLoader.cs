@@ -15,6 +15,7 @@ namespace Rota.Engine.Resources;
 public sealed class ResourceLoader
 {
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly ITextureSource _textures;
     private readonly Log _log;
@@ -44,7 +45,7 @@ public sealed class ResourceLoader
         try
         {
             var bytes = File.ReadAllBytes(file);
-            var start = bytes.AsSpan().StartsWith(StrictUtf8.Preamble) ? StrictUtf8.Preamble.Length : 0;
+            var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
             return StrictUtf8.GetString(bytes, start, bytes.Length - start);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DecoderFallbackException)
