@@ -15,7 +15,7 @@ internal static class ResourcePath
         }
         if (System.IO.Path.IsPathRooted(path) || path[0] is '/' or '\\' || path.Contains(':'))
         {
-            reason = "rooted paths are refused";
+            reason = "rooted and drive paths are refused";
             return null;
         }
         var segments = path.Split(Separators);

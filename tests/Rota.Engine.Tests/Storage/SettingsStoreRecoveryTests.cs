@@ -39,6 +39,7 @@ public class SettingsStoreRecoveryTests
         store.SetInt("level", 2);
         store.Save();
         Assert.Equal(2, new SettingsStore(path, log).GetInt("level"));
-        Assert.Equal(3, Directory.GetFiles(folder).Length - 1);
+        string[] expected = ["game.log", "settings.json", "settings.json.corrupt-20250101T000000.000Z", Path.GetFileName(aside)];
+        Assert.Equal(expected.Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 }
