@@ -4,7 +4,7 @@ namespace Rota.Engine.Audio;
 
 /// <summary>
 /// The voices of every audio source over one device. Clips are decoded on first use, once each.
-/// The device failing soft: its first error is logged and from then on nothing plays; a clip
+/// The device fails soft: its first error is logged and from then on nothing plays; a clip
 /// that cannot be decoded is logged once and stays silent while other clips play.
 /// </summary>
 public sealed class AudioSystem : IDisposable
