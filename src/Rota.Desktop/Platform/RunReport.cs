@@ -5,7 +5,7 @@ namespace Rota.Desktop.Platform;
 
 /// <summary>
 /// Figures for the benchmarks, printed only when ROTA_REPORT=1: time from exec to the end of
-/// the first drawn frame, our own work per drawn frame (update plus issuing the draw calls,
+/// the first drawn frame, our own work per drawn frame after the first ten (update plus issuing the draw calls,
 /// without the GL rasterising at the buffer swap), and the peak resident memory at exit.
 /// </summary>
 public sealed class RunReport
@@ -15,9 +15,13 @@ public sealed class RunReport
     private double _workSeconds;
     private long _frames;
 
+    // the first frames pay for loading and the JIT; the figure is about the steady state
+    private const int WarmUpFrames = 10;
+    private long _seen;
+
     public void FrameWork(double seconds)
     {
-        if (!_enabled)
+        if (!_enabled || ++_seen <= WarmUpFrames)
             return;
         _workSeconds += seconds;
         _frames++;

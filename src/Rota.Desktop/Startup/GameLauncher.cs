@@ -59,7 +59,7 @@ public static class GameLauncher
     {
         var platform = new HeadlessPlatform();
         var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
-        using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new TemporaryAudio());
+        using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new SilentAudioDevice());
         return Play(host, new HeadlessDriver(host, platform), options, script, freePlay: () =>
         {
             while (!platform.QuitRequested)
@@ -76,7 +76,7 @@ public static class GameLauncher
         using var bootLog = new Rota.Engine.Diagnostics.Log();
         var platform = new DesktopPlatform(bootLog);
         using var window = new DesktopWindow(options.Width, options.Height, platform, Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
-        using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts, platform, new TemporaryAudio());
+        using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts, platform, RaylibAudioDevice.OpenOrSilent(bootLog));
         window.Attach(host);
         if (script != null)
             window.UseScriptedFrames();

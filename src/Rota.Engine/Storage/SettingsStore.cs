@@ -1,29 +1,133 @@
+using System.Collections.ObjectModel;
 using Rota.Engine.Diagnostics;
 
 namespace Rota.Engine.Storage;
 
-/// <summary>The persistent key-value store of integers and strings (settings.json).</summary>
+/// <summary>
+/// The persistent key-value store of integers and strings, kept in memory and written to
+/// settings.json by <see cref="Save"/> only. Integers and strings are separate: a key holds one
+/// value of one type, and reading it as the other type gives the default given at the call site.
+/// Keys and string values are any text (quotes, newlines, * and + included) and come back
+/// unchanged; a lone UTF-16 surrogate, which is not text, is saved as U+FFFD.
+/// Nothing here throws for a bad file or a failing disk: it is logged and play goes on.
+/// </summary>
 public sealed class SettingsStore : IDisposable
 {
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly Log _log;
+    private bool _dirty;
 
+    /// <summary>
+    /// Reads <paramref name="path"/> when it exists. A file that is not a settings file is renamed
+    /// to "settings.json.corrupt-&lt;UTC time&gt;" beside it, logged, and the store starts empty.
+    /// </summary>
     public SettingsStore(string path, Log log)
     {
         Path = path;
-        _ = log;
+        _log = log;
+        All = new ReadOnlyDictionary<string, object>(_values);
+        Load();
     }
 
     public string Path { get; }
 
-    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-    public void SetInt(string key, int value) => _values[key] = value;
-    public void SetString(string key, string value) => _values[key] = value;
+    /// <summary>Every key with its value (a boxed int or a string), in ordinal key order.</summary>
+    public IReadOnlyDictionary<string, object> All { get; }
+
+    /// <summary>Makes a save fail at a step, as a kill there would (tests only).</summary>
+    internal Action<SaveStep>? FaultHook { get; set; }
+
+    /// <summary>The stored integer; <paramref name="defaultValue"/> when the key is absent or holds a string.</summary>
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+
+    /// <summary>The stored string; <paramref name="defaultValue"/> when the key is absent or holds an integer.</summary>
+    public string GetString(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+
+    /// <summary>Stores an integer under <paramref name="key"/>, replacing a string stored there.</summary>
+    public void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>Stores a string under <paramref name="key"/>, replacing an integer stored there.</summary>
+    public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>True when the key holds a value of either type.</summary>
     public bool HasKey(string key) => _values.ContainsKey(key);
-    public void Save() { }
 
-    /// <summary>Every key and value, in key order (for dumps).</summary>
-    public IEnumerable<KeyValuePair<string, object>> All => _values.OrderBy(kv => kv.Key, StringComparer.Ordinal);
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+            _dirty = true;
+    }
 
+    /// <summary>
+    /// Writes every value to the file atomically (temp file, flush to disk, rename), so a kill at
+    /// any moment leaves the old file or the new one. Does nothing when nothing changed since the
+    /// last load or save. A failing disk is logged; the values stay in memory and the next save
+    /// tries again.
+    /// </summary>
+    public void Save()
+    {
+        if (!_dirty)
+            return;
+        try
+        {
+            AtomicFile.Write(Path, SettingsJson.Serialize(_values), FaultHook);
+            _dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"settings could not be saved to {Path}: {e.Message}");
+        }
+    }
+
+    /// <summary>Writes nothing: the game saves explicitly after every change it means to keep.</summary>
     public void Dispose() { }
+
+    private void Set(string key, object value)
+    {
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    private void Load()
+    {
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(Path))
+                return;
+            bytes = File.ReadAllBytes(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"settings could not be read from {Path}, starting from defaults: {e.Message}");
+            return;
+        }
+        var values = SettingsJson.Parse(bytes, out var reason);
+        if (values == null)
+        {
+            MoveAside(reason);
+            return;
+        }
+        foreach (var (key, value) in values)
+            _values[key] = value;
+    }
+
+    private void MoveAside(string reason)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'");
+        var aside = $"{Path}.corrupt-{stamp}";
+        for (var n = 2; File.Exists(aside); n++)
+            aside = $"{Path}.corrupt-{stamp}-{n}";
+        try
+        {
+            File.Move(Path, aside);
+            _log.Error($"settings file {Path} is unreadable ({reason}); moved to {aside}, starting from defaults");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"settings file {Path} is unreadable ({reason}) and could not be moved aside ({e.Message}); starting from defaults");
+        }
+    }
 }

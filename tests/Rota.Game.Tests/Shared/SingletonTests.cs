@@ -8,16 +8,11 @@ public class SingletonTests
 {
     private sealed class Manager : Singleton<Manager>;
 
-    private sealed class NoAudio : IAudioDevice
-    {
-        public void Dispose() { }
-    }
-
     private static Host NewHost() => new(new HostOptions
     {
         DataDirectory = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")),
         ContentDirectory = Path.GetTempPath(),
-        AudioDevice = new NoAudio(),
+        AudioDevice = new SilentAudioDevice(),
         Textures = new HeadlessTextures(),
         TextMeasurer = new ApproximateTextMeasurer(),
         Platform = new HeadlessPlatform(),

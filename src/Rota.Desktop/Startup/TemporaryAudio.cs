@@ -1,8 +1,0 @@
-using Rota.Engine.Audio;
-
-namespace Rota.Desktop.Startup;
-
-internal sealed class TemporaryAudio : IAudioDevice
-{
-    public void Dispose() { }
-}
