@@ -18,11 +18,13 @@ internal static class Mastering
     private const double MusicPeakDb = -2.5;
 
     /// <summary>A short clip, cut just under the effect limit, faded at both ends and levelled.</summary>
+    /// <remarks>The fade-out grows with the clip, so a ringing tail dies away instead of stopping.</remarks>
     public static double[] Effect(double[] raw, out bool peakLimited)
     {
         var longest = Signal.Samples(ClipCatalogue.MaxEffectSeconds - 0.05);
         var clip = raw.Take(longest).ToArray();
-        Signal.Fade(clip, inSeconds: 0.002, outSeconds: 0.04);
+        var seconds = clip.Length / (double)Signal.SampleRate;
+        Signal.Fade(clip, inSeconds: 0.002, outSeconds: Math.Min(0.2, 0.15 * seconds));
         peakLimited = !Loudness.Normalise(clip, Loudness.LoudestWindow, EffectLoudnessDb, EffectPeakDb);
         return clip;
     }

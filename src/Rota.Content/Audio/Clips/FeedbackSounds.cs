@@ -11,10 +11,10 @@ internal static class FeedbackSounds
     /// <summary>A bright two-bell "ding-ding" a fifth apart, with a marimba under the first for body.</summary>
     public static double[] Correct()
     {
-        var clip = new double[Signal.Samples(1.1)];
-        Signal.MixInto(clip, Instruments.Struck(Hz(C6), Instruments.Bell, decayScale: 0.6), 0.0, 0.7);
+        var clip = new double[Signal.Samples(1.4)];
+        Signal.MixInto(clip, Instruments.Struck(Hz(C6), Instruments.Bell, decayScale: 0.45), 0.0, 0.7);
         Signal.MixInto(clip, Instruments.Struck(Hz(C5), Instruments.Marimba), 0.0, 0.4);
-        Signal.MixInto(clip, Instruments.Struck(Hz(G6), Instruments.Bell, decayScale: 0.7), 0.09, 0.8);
+        Signal.MixInto(clip, Instruments.Struck(Hz(G6), Instruments.Bell, decayScale: 0.55), 0.09, 0.8);
         return SmallRoom.Apply(clip);
     }
 

@@ -17,8 +17,8 @@ internal static class LetterTones
     public static double[] Tone(int letters)
     {
         var frequency = Hz(Scale[letters - 1]);
-        var clip = new double[Signal.Samples(0.6)];
-        Signal.MixInto(clip, Instruments.Struck(frequency, Instruments.Marimba, decayScale: 0.8), 0.0);
+        var clip = new double[Signal.Samples(0.7)];
+        Signal.MixInto(clip, Instruments.Struck(frequency, Instruments.Marimba, decayScale: 0.55), 0.0);
         Signal.MixInto(clip, Instruments.Struck(frequency * 2, Instruments.Bell, decayScale: 0.2), 0.0, 0.12);
         return SmallRoom.Apply(clip);
     }

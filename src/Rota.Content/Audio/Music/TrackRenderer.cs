@@ -40,7 +40,7 @@ internal sealed class TrackRenderer(TrackSheet sheet)
         foreach (var (step, interval) in sheet.Bass)
         {
             var held = 1.6 * _step / (double)Signal.SampleRate;
-            canvas.Add(Instruments.Bass(Signal.Frequency(root + interval), held, envelope), barStart + step * _step, 0.5);
+            canvas.Add(Instruments.Bass(Signal.Frequency(root + interval), held, envelope), barStart + step * _step, 0.35);
         }
     }
 
@@ -78,13 +78,13 @@ internal sealed class TrackRenderer(TrackSheet sheet)
         foreach (var step in sheet.Shaker)
         {
             var grain = Filter.HighPass(Noise.White(0.09, seed: sheet.Seed * 1000 + bar * 10 + step), 2500);
-            grain = Filter.LowPass(grain, 6500);
+            grain = Filter.LowPass(Filter.LowPass(grain, 6000), 6000);
             for (var i = 0; i < grain.Length; i++)
             {
                 var t = i / (double)Signal.SampleRate;
                 grain[i] *= Math.Min(1, t / 0.01) * Math.Exp(-t / 0.025);
             }
-            canvas.Add(grain, Humanised(barStart + step * _step), 0.05 * Touch());
+            canvas.Add(grain, Humanised(barStart + step * _step), 0.1 * Touch());
         }
     }
 
