@@ -18,8 +18,8 @@ public static class AudioCommand
         for (var letters = 1; letters <= ClipCatalogue.LetterToneCount; letters++)
             WriteShort(outDir, ClipCatalogue.LetterTones[letters - 1], LetterTones.Tone(letters));
 
-        WriteMusic(outDir, ClipCatalogue.Music[0], Tracks.Music1);
-        WriteMusic(outDir, ClipCatalogue.Music[1], Tracks.Music2);
+        foreach (var name in ClipCatalogue.Music)
+            WriteMusic(outDir, name, Tracks.ByName[name]);
         return 0;
     }
 

@@ -44,6 +44,4 @@ internal sealed record TrackSheet
     public int SamplesPerStep => (int)Math.Round(Signal.SampleRate * 60 / BeatsPerMinute / 2);
 
     public int Bars => Chords.Length;
-
-    public double Seconds => Bars * StepsPerBar * SamplesPerStep / (double)Signal.SampleRate;
 }

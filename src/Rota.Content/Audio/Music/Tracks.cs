@@ -5,6 +5,12 @@ namespace Rota.Content.Audio.Music;
 /// <summary>The game's two menu tracks. Each loop ends on the dominant chord, so the jump back to bar one resolves.</summary>
 internal static class Tracks
 {
+    public static IReadOnlyDictionary<string, TrackSheet> ByName => new Dictionary<string, TrackSheet>
+    {
+        ["Music1"] = Music1,
+        ["Music2"] = Music2,
+    };
+
     /// <summary>Calm marimba in F major over a soft pad, 90 beats a minute, 24 bars.</summary>
     public static readonly TrackSheet Music1 = new()
     {

@@ -23,7 +23,7 @@ internal sealed class Reverb
         _wet = wet;
     }
 
-    /// <summary>The dry sound plus its tail; the tail is cut at the end of the buffer, so pad it first.</summary>
+    /// <summary>The dry sound plus its tail; the tail is cut at the end of the buffer, so leave room for it.</summary>
     public double[] Apply(double[] dry) => Run(dry, passes: 1);
 
     /// <summary>

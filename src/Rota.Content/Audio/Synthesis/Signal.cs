@@ -43,13 +43,5 @@ internal static class Signal
             buffer[buffer.Length - 1 - i] *= 0.5 - 0.5 * Math.Cos(Math.PI * i / fadeOut);
     }
 
-    /// <summary>The buffer followed by <paramref name="seconds"/> of silence, room for a reverb tail.</summary>
-    public static double[] Pad(double[] buffer, double seconds)
-    {
-        var padded = new double[buffer.Length + Samples(seconds)];
-        buffer.CopyTo(padded, 0);
-        return padded;
-    }
-
     public static double Frequency(int midiNote) => 440 * Math.Pow(2, (midiNote - 69) / 12.0);
 }
