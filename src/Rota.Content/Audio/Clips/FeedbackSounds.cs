@@ -56,7 +56,7 @@ internal static class FeedbackSounds
         var envelope = new Envelope(Attack: 0.22, Decay: 0.2, Sustain: 0.5, Release: 0.4);
         for (var i = 0; i < swept.Length; i++)
             swept[i] *= envelope.At(i / (double)Signal.SampleRate, 0.3);
-        return Filter.LowPass(swept, 5000);
+        return Filter.LowPass(Filter.LowPass(swept, 4500), 4500);
     }
 
     /// <summary>The coin: a short note and a longer one a fourth up, soft-square with a bell on top.</summary>

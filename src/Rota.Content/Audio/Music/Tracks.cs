@@ -32,7 +32,7 @@ internal static class Tracks
         ],
         MelodyVoice = Instruments.Marimba,
         MelodyDecay = 1.3,
-        MelodyLevel = 0.5,
+        MelodyLevel = 0.4,
         Arpeggio = [0, 2, 3, 2, 4, 2, 3, 2],
         ArpeggioVoice = Instruments.Pluck(0.35, 1.6),
         ArpeggioLevel = 0.16,
