@@ -75,9 +75,10 @@ internal static class FeedbackSounds
 
     private static double[] CoinNote(double frequency, double decaySeconds)
     {
-        var body = Signal.Render(decaySeconds * 5, t =>
-            Math.Min(1, t / 0.002) * Math.Exp(-t / decaySeconds) * Wave.SoftSquare(frequency * t, hardness: 1.8));
         var shine = Instruments.Struck(frequency, Instruments.Bell, decayScale: decaySeconds);
+        var body = Signal.Render(shine.Length / (double)Signal.SampleRate, t =>
+            Math.Min(1, t / 0.002) * Math.Exp(-t / decaySeconds) * Wave.SoftSquare(frequency * t, hardness: 1.8));
+        Signal.Fade(body, 0, 0.01);
         Signal.MixInto(body, shine, 0, 0.5);
         return Filter.LowPass(body, 6000);
     }

@@ -37,9 +37,9 @@ internal sealed class TrackRenderer(TrackSheet sheet)
     {
         var root = Voice(triad, lowest: 36)[0];
         var envelope = new Envelope(Attack: 0.008, Decay: 0.35, Sustain: 0.45, Release: 0.2);
+        var held = 1.6 * _step / (double)Signal.SampleRate;
         foreach (var (step, interval) in sheet.Bass)
         {
-            var held = 1.6 * _step / (double)Signal.SampleRate;
             canvas.Add(Instruments.Bass(Signal.Frequency(root + interval), held, envelope), barStart + step * _step, 0.35);
         }
     }
@@ -80,15 +80,13 @@ internal sealed class TrackRenderer(TrackSheet sheet)
             var grain = Filter.HighPass(Noise.White(0.09, seed: sheet.Seed * 1000 + bar * 10 + step), 2500);
             grain = Filter.LowPass(Filter.LowPass(grain, 6000), 6000);
             for (var i = 0; i < grain.Length; i++)
-            {
-                var t = i / (double)Signal.SampleRate;
-                grain[i] *= Math.Min(1, t / 0.01) * Math.Exp(-t / 0.025);
-            }
+                grain[i] *= Math.Exp(-i / (double)Signal.SampleRate / 0.025);
+            Signal.Fade(grain, inSeconds: 0.01, outSeconds: 0.02);
             canvas.Add(grain, Humanised(barStart + step * _step), 0.1 * Touch());
         }
     }
 
-    /// <summary>The triad's notes as MIDI numbers, inverted so that the lowest is at or above <paramref name="lowest"/>.</summary>
+    /// <summary>The triad's notes as MIDI numbers in root position, the root the first of its name at or above <paramref name="lowest"/>.</summary>
     private static int[] Voice(int[] triad, int lowest)
     {
         var root = lowest + ((triad[0] - lowest) % 12 + 12) % 12;

@@ -60,6 +60,7 @@ internal static class Instruments
             buffer[i] = level(t) * shape(phase);
             phase += from * Math.Pow(to / from, along) / Signal.SampleRate;
         }
+        Signal.Fade(buffer, 0, 0.01);
         return buffer;
     }
 
