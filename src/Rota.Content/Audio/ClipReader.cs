@@ -23,7 +23,7 @@ internal static class ClipReader
                 var other => throw new InvalidDataException($"unknown clip format '{other}'"),
             };
         }
-        catch (Exception e) when (e is FormatException or ArgumentException or EndOfStreamException or InvalidOperationException)
+        catch (Exception e) when (e is FormatException or ArgumentException or EndOfStreamException)
         {
             throw new InvalidDataException(e.Message, e);
         }
