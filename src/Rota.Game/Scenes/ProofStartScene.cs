@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rota.Engine.Audio;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
@@ -46,6 +47,18 @@ public static class ProofStartScene
             t.Color = Color.White;
         });
 
+        var resources = scene.Host.Resources;
+        scene.CreateObject("BackgroundAudio").AddComponent<AudioSource>(a =>
+        {
+            a.Clip = resources.LoadClip("Audio/Music1");
+            a.Loop = true;
+            a.Volume = 0.35f;
+            a.PlayOnAwake = true;
+        });
+        var effects = scene.CreateObject("MainAudio").AddComponent<AudioSource>();
+        var popupClip = resources.LoadClip("Audio/Popup");
+        var clickClip = resources.LoadClip("Audio/ButtonClick");
+
         var canvas = UiFactory.Canvas(scene, "Canvas");
         UiFactory.Label(canvas, "TitleText", "KELİME ROTASI", 120, Color.White, new Vector2(0.5f, 1), new Vector2(1000, 160), new Vector2(0, -260));
 
@@ -67,7 +80,15 @@ public static class ProofStartScene
         UiFactory.Label(close.Owner, "ClosePopupButtonText", "TAMAM", 60, Color.White, new Vector2(0.5f, 0.5f), new Vector2(340, 100));
         dim.SetActive(false);
 
-        open.Clicked += () => dim.SetActive(true);
-        close.Clicked += () => dim.SetActive(false);
+        open.Clicked += () =>
+        {
+            dim.SetActive(true);
+            effects.PlayOneShot(popupClip);
+        };
+        close.Clicked += () =>
+        {
+            dim.SetActive(false);
+            effects.PlayOneShot(clickClip);
+        };
     }
 }
