@@ -9,7 +9,7 @@ public static class DictionaryBuilder
     public static List<DictionaryEntry> Build(
         IReadOnlySet<string> crosswordWords, IReadOnlyList<GameWord> byCommonness, Func<string, string?> meaningOf)
     {
-        var pinned = MeaningTables.FirstTableStart
+        var pinned = MeaningTables.FirstTableStart.Concat(MeaningTables.FirstTableAlso)
             .Append(MeaningTables.SecondTableFirst).Append(MeaningTables.ThirdTableFirst).Append(MeaningTables.FourthTableLast)
             .ToHashSet(StringComparer.Ordinal);
         // Per length: the words the tables hold, most wanted first.
@@ -32,6 +32,7 @@ public static class DictionaryBuilder
 
         var tables = Enumerable.Range(0, 4).Select(_ => new List<string>()).ToArray();
         tables[0].AddRange(MeaningTables.FirstTableStart);
+        tables[0].AddRange(MeaningTables.FirstTableAlso);
         tables[1].Add(MeaningTables.SecondTableFirst);
         tables[2].Add(MeaningTables.ThirdTableFirst);
         var last = MeaningTables.FourthTableLast;

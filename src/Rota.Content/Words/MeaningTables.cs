@@ -19,6 +19,9 @@ public static class MeaningTables
     /// <summary>Words the game's first lesson spells come first in the first table.</summary>
     public static readonly IReadOnlyList<string> FirstTableStart = ["MAT", "AT", "MA", "TAM"];
 
+    /// <summary>Words whose meanings the first table must hold besides its first four.</summary>
+    public static readonly IReadOnlyList<string> FirstTableAlso = ["EKİP", "ŞAN"];
+
     public const string SecondTableFirst = "KOCABAŞ";
     public const string ThirdTableFirst = "SEREN";
     public const string FourthTableLast = "CABA";
