@@ -89,7 +89,8 @@ public static class BuildCommand
             .GroupBy(w => w.Word.Length)
             .SelectMany(g => g.Take(MeaningTables.TotalOfLength(g.Key) - 4))
             .ToList();
-        foreach (var word in MeaningTables.TwoLetterWords)
+        // MA ("İşte, na") is an old word the lesson wheel spells; it keeps its meaning but no grid slot.
+        foreach (var word in MeaningTables.TwoLetterWords.Where(w => w != "MA"))
         {
             if (meaningOf(word) == null)
                 throw new InvalidOperationException($"{word} has no meaning in any edition");

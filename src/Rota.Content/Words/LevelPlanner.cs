@@ -16,6 +16,7 @@ public sealed class LevelPlanner
     private readonly Random _random;
     private readonly Dictionary<string, int> _timesInGrid = new(StringComparer.Ordinal);
     private readonly HashSet<string> _usedBases = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _usedWheels = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<GameWord>> _subWordCache = new(StringComparer.Ordinal);
 
     /// <param name="gridWords">Common words with a meaning, most common first.</param>
@@ -65,6 +66,7 @@ public sealed class LevelPlanner
     private void Remember(Level level)
     {
         _usedBases.Add(level.BaseWord);
+        _usedWheels.Add(SortedLetters(level.BaseWord));
         foreach (var word in level.CrosswordWords)
             _timesInGrid[word] = _timesInGrid.GetValueOrDefault(word) + 1;
     }
@@ -78,16 +80,19 @@ public sealed class LevelPlanner
         {
             if (candidate.Word.Length != letters || _usedBases.Contains(candidate.Word) || previous.Contains(candidate.Word))
                 continue;
+            if (_usedWheels.Contains(SortedLetters(candidate.Word)))
+                continue; // an anagram of an earlier base would replay the same wheel
             if (candidate.IsInfinitive && !allowInfinitive)
                 continue;
             var subWords = SubWords(candidate).Where(w => w.Word.Length >= minLength).ToList();
             if (subWords.Count < target - 1)
                 continue;
             var layout = BestLayout(candidate, subWords, target, previous);
-            var quality = layout.Words.Count * 10 + LayoutQuality(layout);
+            var shared = layout.Words.Count(w => previous.Contains(w.Word));
+            var quality = layout.Words.Count * 10 - shared * 6 + LayoutQuality(layout);
             if (best == null || quality > best.Value.Quality)
                 best = (layout, quality, candidate);
-            if (layout.Words.Count >= target || ++tried >= BaseCandidatesPerLevel)
+            if ((layout.Words.Count >= target && shared == 0) || ++tried >= BaseCandidatesPerLevel)
                 break;
         }
         if (best == null)
@@ -101,6 +106,8 @@ public sealed class LevelPlanner
             .ToList();
         return new Level(number, baseWord.Word, Shuffle(baseWord.Word), chosen, extras);
     }
+
+    private static string SortedLetters(string word) => string.Concat(word.Order());
 
     private List<GameWord> SubWords(GameWord baseWord)
     {
@@ -147,7 +154,7 @@ public sealed class LevelPlanner
         return words
             .Select(w =>
             {
-                var weight = Math.Sqrt(w.Score) * (1 + 0.2 * w.Word.Length) / (1 + _timesInGrid.GetValueOrDefault(w.Word));
+                var weight = w.Score * (1 + 0.2 * w.Word.Length) / (1 + 0.5 * _timesInGrid.GetValueOrDefault(w.Word));
                 if (previous.Contains(w.Word)) weight *= 0.02;
                 if (w.Word.Length == 2) weight *= 0.3;
                 return (Word: w, Key: Math.Pow(_random.NextDouble(), 1 / weight));
