@@ -24,6 +24,7 @@ public sealed class CrosswordLayout
     private int _top = Origin, _bottom = Origin, _left = Origin, _right = Origin;
 
     public IReadOnlyList<PlacedWord> Words => _words;
+    public int FilledCells { get; private set; }
     public int Rows => _words.Count == 0 ? 0 : _bottom - _top + 1;
     public int Columns => _words.Count == 0 ? 0 : _right - _left + 1;
 
@@ -73,6 +74,8 @@ public sealed class CrosswordLayout
         for (var i = 0; i < placed.Word.Length; i++)
         {
             var (r, c) = placed.Cell(i);
+            if (_letters[r, c] == '\0')
+                FilledCells++;
             _letters[r, c] = placed.Word[i];
             if (placed.Across) _across[r, c] = true; else _down[r, c] = true;
             if (_words.Count == 0 && i == 0)

@@ -166,12 +166,17 @@ public sealed class LevelPlanner
     private static double PlacementQuality(CrosswordLayout layout, PlacedWord placement)
     {
         var (rows, columns) = layout.SizeWith(placement);
-        return CellSize(rows, columns) - 0.04 * Math.Abs(Math.Log(columns / (double)rows / PreferredAspect))
-            + 0.03 * layout.Crossings(placement);
+        var crossings = layout.Crossings(placement);
+        var filled = layout.FilledCells + placement.Word.Length - crossings;
+        return Shape(rows, columns, filled) + 0.03 * crossings;
     }
 
-    private static double LayoutQuality(CrosswordLayout layout) =>
-        CellSize(layout.Rows, layout.Columns) - 0.04 * Math.Abs(Math.Log(layout.Columns / (double)layout.Rows / PreferredAspect));
+    private static double LayoutQuality(CrosswordLayout layout) => Shape(layout.Rows, layout.Columns, layout.FilledCells);
+
+    /// <summary>Big cells, few empty positions, a little wider than tall: a compact grid rather than a thin line.</summary>
+    private static double Shape(int rows, int columns, int filled) =>
+        CellSize(rows, columns) + 0.25 * filled / (rows * columns)
+        - 0.04 * Math.Abs(Math.Log(columns / (double)rows / PreferredAspect));
 
     // The board shows the grid in an area about 4.8 units wide and 3.5 high: a grid a little wider than tall fills it best.
     private const double PreferredAspect = 4.8 / 3.5;
