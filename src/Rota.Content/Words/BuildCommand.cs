@@ -14,7 +14,7 @@ public static class BuildCommand
     public const string ToolVersion = "1";
 
     /// <summary>Grid words need this commonness score; extra words the lower bar.</summary>
-    public const int CommonScore = 45;
+    public const int CommonScore = 60;
     public const int ExtraScore = 15;
 
     private static readonly UTF8Encoding Utf8 = new(false);
@@ -34,7 +34,8 @@ public static class BuildCommand
             .OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal)
             .Select(w => new GameWord(w.Word, w.Score, w.IsInfinitive))
             .ToList();
-        var gridWords = GridWords(byCommonness, MeaningOf);
+        var excluded = WordList.Read(Path.Combine(toolDir, "grid-excluded.txt")).ToHashSet(StringComparer.Ordinal);
+        var gridWords = GridWords(byCommonness.Where(w => !excluded.Contains(w.Word)).ToList(), MeaningOf);
         var extraWords = byCommonness.Where(w => w.Score >= ExtraScore).ToList();
         Console.WriteLine($"grid words: {gridWords.Count}, extra words: {extraWords.Count}");
 

@@ -15,15 +15,10 @@ public sealed class OffensiveWords
         var offensive = new OffensiveWords();
         foreach (var word in JsonSerializer.Deserialize<string[]>(File.ReadAllText(naughtyJsonPath)) ?? [])
             offensive.Add(word);
-        foreach (var word in ReadBlocklist(blocklistPath))
+        foreach (var word in WordList.Read(blocklistPath))
             offensive.Add(word);
         return offensive;
     }
-
-    public static IEnumerable<string> ReadBlocklist(string path) =>
-        File.ReadLines(path)
-            .Select(l => l.Split('#')[0].Trim())
-            .Where(l => l.Length > 0);
 
     public bool Contains(string gameWord) => _words.Contains(gameWord);
 

@@ -5,13 +5,16 @@ namespace Rota.Content.Words;
 /// proper nouns, letter names and abbreviations left out, verb stems added from -mek/-mak infinitives
 /// (without modal and negative forms).
 /// </summary>
-public static class SenseCollector
+public static partial class SenseCollector
 {
     public sealed class Result
     {
         public Dictionary<string, List<WordSense>> Senses { get; } = new(StringComparer.Ordinal);
         public HashSet<string> Stems { get; } = new(StringComparer.Ordinal);
         public HashSet<string> Infinitives { get; } = new(StringComparer.Ordinal);
+
+        /// <summary>How many example sentences, over all synsets, use each word exactly as written.</summary>
+        public Dictionary<string, int> ExampleUses { get; } = new(StringComparer.Ordinal);
     }
 
     public static Result Collect(IEnumerable<WordNetSynset> synsets)
@@ -20,6 +23,7 @@ public static class SenseCollector
         var verbs = new List<(string Infinitive, WordSense Sense)>();
         foreach (var synset in synsets)
         {
+            CountExampleUses(synset.Examples, result.ExampleUses);
             if (!KeepsProperSenses(synset) || IsLetterName(synset.Definition) || synset.Definition.Length < 2)
                 continue;
             foreach (var literal in synset.Literals)
@@ -31,7 +35,7 @@ public static class SenseCollector
                 if (!TurkishText.IsGameWord(key))
                     continue; // phrases, abbreviations with dots, suffixes with hyphens, digits
                 var sense = new WordSense(synset.Pos, literal.Sense, synset.Definition, literal.Foreign,
-                    TurkishText.HasCircumflex(name), false, synset.ExampleCount);
+                    TurkishText.HasCircumflex(name), false);
                 Add(result.Senses, key, sense);
                 if (synset.Pos == 'v' && key.Length > 3 && (key.EndsWith("MAK", StringComparison.Ordinal) || key.EndsWith("MEK", StringComparison.Ordinal)))
                     verbs.Add((key, sense));
@@ -55,6 +59,21 @@ public static class SenseCollector
         result.Infinitives.RemoveWhere(i => !result.Senses.ContainsKey(i));
         return result;
     }
+
+    private static void CountExampleUses(IReadOnlyList<string> examples, Dictionary<string, int> uses)
+    {
+        foreach (var sentence in examples)
+        {
+            var words = Tokens().Matches(sentence)
+                .Select(m => SpellLexicon.GameKey(TurkishText.ToLower(m.Value)))
+                .Distinct(StringComparer.Ordinal);
+            foreach (var word in words)
+                uses[word] = uses.GetValueOrDefault(word) + 1;
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\p{L}+")]
+    private static partial System.Text.RegularExpressions.Regex Tokens();
 
     private static void Add(Dictionary<string, List<WordSense>> senses, string key, WordSense sense)
     {

@@ -2,7 +2,7 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// Every game word of 2 to 8 letters the sources agree on, with a commonness score:
-/// spell-check affix flags + senses + older editions that know it + example sentences,
+/// spell-check affix flags + senses + older editions that know it + example sentences that use it,
 /// less a penalty when the spell checker does not know it.
 /// </summary>
 public sealed class Vocabulary
@@ -11,6 +11,9 @@ public sealed class Vocabulary
     public const int MaxLength = 8;
     private const int UnknownToSpellCheckerPenalty = 30;
     private const int SecondOpinionBonus = 5;
+    // A word people use turns up in the example sentences of other words; archaic words rarely do.
+    private const int ExampleUseWeight = 3;
+    private const int ExampleUsesCap = 150;
 
     private readonly Dictionary<string, VocabularyWord> _words;
     private readonly Dictionary<string, string> _olderMeanings;
@@ -28,6 +31,9 @@ public sealed class Vocabulary
     /// <summary>A meaning for a word the current edition lacks, from the newest older edition that has one.</summary>
     public string? OlderMeaning(string word) => _olderMeanings.GetValueOrDefault(word);
 
+    private static int InfinitiveUses(SenseCollector.Result current, string stem) =>
+        current.ExampleUses.GetValueOrDefault(stem + "MAK") + current.ExampleUses.GetValueOrDefault(stem + "MEK");
+
     public static Vocabulary Build(SenseCollector.Result current, IReadOnlyList<SenseCollector.Result> olderEditions,
         SpellLexicon spell, MorphologyLexicon morphology, OffensiveWords offensive)
     {
@@ -42,7 +48,8 @@ public sealed class Vocabulary
             var score = spell.Flags(word)
                 + native.Count
                 + olderEditions.Count(e => e.Senses.ContainsKey(word))
-                + native.Sum(s => s.ExampleCount)
+                + Math.Min(ExampleUsesCap, ExampleUseWeight * (current.ExampleUses.GetValueOrDefault(word)
+                    + (current.Stems.Contains(word) ? InfinitiveUses(current, word) : 0)))
                 + (morphology.KnowsAsCommonWord(word) ? SecondOpinionBonus : 0)
                 - (spell.Knows(word) ? 0 : UnknownToSpellCheckerPenalty);
             words[word] = new VocabularyWord(word, score, MeaningPicker.Pick(senses),

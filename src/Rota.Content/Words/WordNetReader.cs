@@ -7,7 +7,7 @@ public sealed record WordNetLiteral(string Name, int Sense, bool Foreign);
 
 /// <summary>One synset of the Turkish WordNet, reduced to what the vocabulary needs.</summary>
 public sealed record WordNetSynset(
-    char Pos, string Definition, int ExampleCount, bool IsInstance, IReadOnlyList<WordNetLiteral> Literals);
+    char Pos, string Definition, IReadOnlyList<string> Examples, bool IsInstance, IReadOnlyList<WordNetLiteral> Literals);
 
 /// <summary>Streams the synsets of a WordNet XML file (current or older edition).</summary>
 public static class WordNetReader
@@ -27,7 +27,7 @@ public static class WordNetReader
         var literals = new List<WordNetLiteral>();
         char pos = '?';
         string definition = "";
-        int examples = 0;
+        var examples = new List<string>();
         bool instance = false;
         // ReadElementContentAsString and Skip already move past the element, so only other nodes call Read.
         reader.Read();
@@ -51,7 +51,7 @@ public static class WordNetReader
                     definition = reader.ReadElementContentAsString().Trim();
                     break;
                 case "EXAMPLE":
-                    examples += reader.ReadElementContentAsString().Split('|', StringSplitOptions.RemoveEmptyEntries).Length;
+                    examples.AddRange(reader.ReadElementContentAsString().Split('|', StringSplitOptions.RemoveEmptyEntries));
                     break;
                 case "TYPE":
                     instance |= reader.ReadElementContentAsString() == "INSTANCE_HYPERNYM";

@@ -79,7 +79,7 @@ public static class WordsValidator
     private static HashSet<string> Blocklist()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "Words", "blocklist.txt");
-        return File.Exists(path) ? OffensiveWords.ReadBlocklist(path).ToHashSet(StringComparer.Ordinal) : [];
+        return File.Exists(path) ? WordList.Read(path).ToHashSet(StringComparer.Ordinal) : [];
     }
 
     private static void Summarise(List<ParsedLevel> levels, List<string> wheels, List<Region> regions, List<DictionaryEntry> dictionary, ValidationReport report)
