@@ -15,6 +15,7 @@ public static class CatalogueRules
     public static readonly IReadOnlyList<string> DarkCellCountries = ["Japonya", "Nepal", "Ukrayna", "Palau", "İtalya"];
 
     public const int CountriesPerRegion = 5;
+    public const int MaxFirstCountryLevels = 12;
 
     /// <summary>The regions with their countries as read, for the summary.</summary>
     public static List<Region> CheckCategory(string path, ValidationReport report)
@@ -57,6 +58,8 @@ public static class CatalogueRules
             report.Fault(name, 0, $"the ranges end at level {expectedFirst - 1}, not {LevelCurve.LastLevel}");
         if (regions.Count != ColourKeys.Count || regions.Any(r => r.Countries.Count != CountriesPerRegion))
             report.Fault(name, 0, $"expected {ColourKeys.Count} regions of {CountriesPerRegion} countries each");
+        if (regions.SelectMany(r => r.Countries).FirstOrDefault() is { } opening && opening.LastLevel - opening.FirstLevel + 1 > MaxFirstCountryLevels)
+            report.Fault(name, 2, $"the first country has {opening.LastLevel - opening.FirstLevel + 1} levels; the tour starts with a short one");
         var countries = regions.SelectMany(r => r.Countries).Select(c => c.Name).ToList();
         foreach (var dark in DarkCellCountries.Where(d => !countries.Contains(d)))
             report.Fault(name, 0, $"the dark-cell country {dark} is missing");

@@ -29,8 +29,8 @@ public sealed class ContentSources(string cacheDir)
     public Vocabulary LoadVocabulary(string blocklistPath)
     {
         EnsurePresent();
-        var olderTask = Task.WhenAll(OlderWordNets().Select(path => Task.Run(() => SenseCollector.Collect(WordNetReader.Read(path)))));
-        var current = SenseCollector.Collect(WordNetReader.Read(CurrentWordNet));
+        var olderTask = Task.WhenAll(OlderWordNets().Select(path => Task.Run(() => SenseCollector.Collect(WordNetReader.Read(path), false))));
+        var current = SenseCollector.Collect(WordNetReader.Read(CurrentWordNet), true);
         var spell = SpellLexicon.Load(SpellCheckDic);
         var morphology = Words.MorphologyLexicon.Load(MorphologyLexicon);
         var offensive = OffensiveWords.Load(NaughtyWords, blocklistPath);

@@ -17,13 +17,15 @@ public static partial class SenseCollector
         public Dictionary<string, int> ExampleUses { get; } = new(StringComparer.Ordinal);
     }
 
-    public static Result Collect(IEnumerable<WordNetSynset> synsets)
+    /// <param name="countExampleUses">Count how often example sentences use each word (needed for the current edition only).</param>
+    public static Result Collect(IEnumerable<WordNetSynset> synsets, bool countExampleUses)
     {
         var result = new Result();
         var verbs = new List<(string Infinitive, WordSense Sense)>();
         foreach (var synset in synsets)
         {
-            CountExampleUses(synset.Examples, result.ExampleUses);
+            if (countExampleUses)
+                CountExampleUses(synset.Examples, result.ExampleUses);
             if (!KeepsProperSenses(synset) || IsLetterName(synset.Definition) || synset.Definition.Length < 2)
                 continue;
             foreach (var literal in synset.Literals)

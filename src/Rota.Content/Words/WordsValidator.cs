@@ -72,9 +72,24 @@ public static class WordsValidator
                 report.Fault(name, word.Line, $"{word.Word} has no meaning in the dictionary");
             if (previous != null && level.BaseWord.Length < previous.BaseWord.Length)
                 report.Fault(name, 1, $"{level.BaseWord.Length} letters after {previous.BaseWord.Length} on the level before: the curve must not fall");
+            if (previous != null)
+            {
+                var shared = level.Crossword.Select(w => w.Word).Intersect(previous.Crossword.Select(w => w.Word)).ToList();
+                if (shared.Count > MaxSharedWithPreviousLevel)
+                    report.Fault(name, 0, $"shares {string.Join(", ", shared)} with the level before");
+            }
             previous = level;
         }
+        foreach (var band in levels.GroupBy(l => l.BaseWord.Length))
+        {
+            var infinitives = band.Count(l => l.BaseWord.Length > 3 && (l.BaseWord.EndsWith("MAK", StringComparison.Ordinal) || l.BaseWord.EndsWith("MEK", StringComparison.Ordinal)));
+            if (infinitives * 5 > band.Count())
+                report.Fault("Levels", 0, $"{infinitives} of the {band.Count()} bases of {band.Key} letters are infinitives (at most a fifth)");
+        }
     }
+
+    /// <summary>Consecutive levels share few crossword words, so the next level feels new.</summary>
+    public const int MaxSharedWithPreviousLevel = 2;
 
     private static HashSet<string> Blocklist()
     {

@@ -40,6 +40,10 @@ public class WordsValidatorTests
             "Category.txt:3: levels 11 to 11 belong to no country"
         },
         {
+            "a wheel of nine letters", dir => Rewrite(dir, "levelLetters.txt", t => "MATMATMAT" + t[3..]),
+            "levelLetters.txt: level 1: wheel \"MATMATMAT\" is not 2 to 8"
+        },
+        {
             "a duplicate dictionary key", dir => Rewrite(dir, "Dictionary/meanings.tsv", t => t + "4\tMAT\tYine\n"),
             "MAT is a key twice (first on line 1)"
         },
