@@ -35,14 +35,6 @@ public sealed class CrosswordLayout
         return layout;
     }
 
-    public CrosswordLayout Clone()
-    {
-        var copy = new CrosswordLayout();
-        foreach (var word in _words)
-            copy.Put(word);
-        return copy;
-    }
-
     /// <summary>Every legal placement of the word that crosses the board.</summary>
     public IEnumerable<PlacedWord> Placements(string word)
     {

@@ -52,8 +52,7 @@ public sealed class Vocabulary
                     + (current.Stems.Contains(word) ? InfinitiveUses(current, word) : 0)))
                 + (morphology.KnowsAsCommonWord(word) ? SecondOpinionBonus : 0)
                 - (spell.Knows(word) ? 0 : UnknownToSpellCheckerPenalty);
-            words[word] = new VocabularyWord(word, score, MeaningPicker.Pick(senses),
-                current.Stems.Contains(word), current.Infinitives.Contains(word));
+            words[word] = new VocabularyWord(word, score, MeaningPicker.Pick(senses), current.Infinitives.Contains(word));
         }
         var older = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var edition in olderEditions.Reverse())
