@@ -1,10 +1,128 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
 namespace Rota.Content.Words;
 
+/// <summary>
+/// `build [--seed N] [--sources DIR] [--out DIR]`: the levels, the catalogue and the dictionary of meanings,
+/// generated from the source cache and written under the content folder. The same seed gives the same files.
+/// </summary>
 public static class BuildCommand
 {
+    public const int DefaultSeed = 1157;
+    public const string ToolVersion = "1";
+
+    /// <summary>Grid words need this commonness score; extra words the lower bar.</summary>
+    public const int CommonScore = 60;
+    public const int ExtraScore = 15;
+
+    private static readonly UTF8Encoding Utf8 = new(false);
+
     public static int Run(string[] args)
     {
-        Console.Error.WriteLine("not built yet");
-        return 1;
+        var (seed, sourcesDir, outDir) = ParseOptions(args);
+        var clock = Stopwatch.StartNew();
+        var toolDir = Path.Combine(AppContext.BaseDirectory, "Words");
+        var vocabulary = new ContentSources(sourcesDir).LoadVocabulary(Path.Combine(toolDir, "blocklist.txt"));
+        var fixedMeanings = ReadFixedMeanings(Path.Combine(toolDir, "meanings-fixed.txt"));
+        string? MeaningOf(string word) =>
+            fixedMeanings.GetValueOrDefault(word) ?? vocabulary.Find(word)?.Meaning ?? vocabulary.OlderMeaning(word);
+        Console.WriteLine($"vocabulary: {vocabulary.Words.Count} words ({clock.ElapsedMilliseconds} ms)");
+
+        var byCommonness = vocabulary.Words
+            .OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal)
+            .Select(w => new GameWord(w.Word, w.Score, w.IsInfinitive))
+            .ToList();
+        var excluded = WordList.Read(Path.Combine(toolDir, "grid-excluded.txt")).ToHashSet(StringComparer.Ordinal);
+        var gridWords = GridWords(byCommonness.Where(w => !excluded.Contains(w.Word)).ToList(), MeaningOf);
+        var extraWords = byCommonness.Where(w => w.Score >= ExtraScore).ToList();
+        Console.WriteLine($"grid words: {gridWords.Count}, extra words: {extraWords.Count}");
+
+        var planClock = Stopwatch.StartNew();
+        var levels = new LevelPlanner(gridWords, extraWords, seed).PlanAll();
+        Console.WriteLine($"levels: {levels.Count} planned in {planClock.ElapsedMilliseconds} ms");
+
+        var crosswordWords = levels.SelectMany(l => l.CrosswordWords).ToHashSet(StringComparer.Ordinal);
+        var dictionary = DictionaryBuilder.Build(crosswordWords, byCommonness, MeaningOf);
+        var regions = Catalogue.Load(Path.Combine(toolDir, "catalogue.txt"), LevelCurve.LastLevel);
+
+        Write(outDir, levels, dictionary, regions, $"Rota.Content words {ToolVersion} seed {seed}");
+        Console.WriteLine($"built {levels.Count} levels, {dictionary.Count} meanings in {clock.Elapsed.TotalSeconds:F1} s");
+        return 0;
     }
+
+    private static (int Seed, string Sources, string Out) ParseOptions(string[] args)
+    {
+        var seed = DefaultSeed;
+        var sources = ContentPaths.SourcesFolder();
+        var output = ContentPaths.ContentFolder();
+        for (var i = 0; i < args.Length; i++)
+        {
+            var value = i + 1 < args.Length ? args[i + 1] : throw new UsageException($"{args[i]} needs a value");
+            switch (args[i])
+            {
+                case "--seed" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n):
+                    seed = n;
+                    break;
+                case "--sources":
+                    sources = value;
+                    break;
+                case "--out":
+                    output = value;
+                    break;
+                default:
+                    throw new UsageException($"unknown option {args[i]} {value}");
+            }
+            i++;
+        }
+        return (seed, sources, output);
+    }
+
+    /// <summary>
+    /// Common words with a meaning, most common first, no more of a length than the tables have keys
+    /// of that length; two-letter words only from the fixed list.
+    /// </summary>
+    private static List<GameWord> GridWords(IReadOnlyList<GameWord> byCommonness, Func<string, string?> meaningOf)
+    {
+        var grid = byCommonness
+            .Where(w => w.Word.Length >= 3 && w.Score >= CommonScore && meaningOf(w.Word) != null)
+            .GroupBy(w => w.Word.Length)
+            .SelectMany(g => g.Take(MeaningTables.TotalOfLength(g.Key) - 4))
+            .ToList();
+        // MA ("İşte, na") is an old word the lesson wheel spells; it keeps its meaning but no grid slot.
+        foreach (var word in MeaningTables.TwoLetterWords.Where(w => w != "MA"))
+        {
+            if (meaningOf(word) == null)
+                throw new InvalidOperationException($"{word} has no meaning in any edition");
+            grid.Add(byCommonness.FirstOrDefault(w => w.Word == word) ?? new GameWord(word, 0, false));
+        }
+        return grid.OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal).ToList();
+    }
+
+    private static Dictionary<string, string> ReadFixedMeanings(string path) =>
+        File.ReadLines(path)
+            .Where(l => l.Length > 0 && !l.StartsWith('#'))
+            .Select(l => l.Split('\t', 2))
+            .ToDictionary(p => p[0], p => p[1], StringComparer.Ordinal);
+
+    private static void Write(string outDir, List<Level> levels, List<DictionaryEntry> dictionary, IReadOnlyList<Region> regions, string toolLine)
+    {
+        var levelsDir = Path.Combine(outDir, "Levels");
+        if (Directory.Exists(levelsDir))
+        {
+            foreach (var old in Directory.GetFiles(levelsDir, "level*.txt"))
+                File.Delete(old);
+        }
+        Directory.CreateDirectory(levelsDir);
+        foreach (var level in levels)
+            File.WriteAllText(Path.Combine(levelsDir, LevelFile.FileName(level.Number)), LevelFile.Write(level, toolLine), Utf8);
+        File.WriteAllText(Path.Combine(outDir, "levelLetters.txt"), string.Concat(levels.Select(l => l.Wheel + "*")), Utf8);
+        File.WriteAllText(Path.Combine(outDir, "Category.txt"), Catalogue.CategoryText(regions), Utf8);
+        File.WriteAllText(Path.Combine(outDir, "Regions.txt"), Catalogue.RegionsText(regions), Utf8);
+        Directory.CreateDirectory(Path.Combine(outDir, "Dictionary"));
+        File.WriteAllText(Path.Combine(outDir, "Dictionary", DictionaryFileName), DictionaryBuilder.FileText(dictionary), Utf8);
+    }
+
+    public const string DictionaryFileName = "meanings.tsv";
 }

@@ -1,0 +1,68 @@
+namespace Rota.Content.Words;
+
+/// <summary>
+/// Every game word of 2 to 8 letters the sources agree on, with a commonness score:
+/// spell-check affix flags + senses + older editions that know it + example sentences that use it,
+/// less a penalty when the spell checker does not know it.
+/// </summary>
+public sealed class Vocabulary
+{
+    public const int MinLength = 2;
+    public const int MaxLength = 8;
+    private const int UnknownToSpellCheckerPenalty = 30;
+    private const int SecondOpinionBonus = 5;
+    // A word people use turns up in the example sentences of other words; archaic words rarely do.
+    private const int ExampleUseWeight = 3;
+    private const int ExampleUsesCap = 150;
+
+    private readonly Dictionary<string, VocabularyWord> _words;
+    private readonly Dictionary<string, string> _olderMeanings;
+
+    private Vocabulary(Dictionary<string, VocabularyWord> words, Dictionary<string, string> olderMeanings)
+    {
+        _words = words;
+        _olderMeanings = olderMeanings;
+    }
+
+    public IReadOnlyCollection<VocabularyWord> Words => _words.Values;
+
+    public VocabularyWord? Find(string word) => _words.GetValueOrDefault(word);
+
+    /// <summary>A meaning for a word the current edition lacks, from the newest older edition that has one.</summary>
+    public string? OlderMeaning(string word) => _olderMeanings.GetValueOrDefault(word);
+
+    private static int InfinitiveUses(SenseCollector.Result current, string stem) =>
+        current.ExampleUses.GetValueOrDefault(stem + "MAK") + current.ExampleUses.GetValueOrDefault(stem + "MEK");
+
+    public static Vocabulary Build(SenseCollector.Result current, IReadOnlyList<SenseCollector.Result> olderEditions,
+        SpellLexicon spell, MorphologyLexicon morphology, OffensiveWords offensive)
+    {
+        var words = new Dictionary<string, VocabularyWord>(StringComparer.Ordinal);
+        foreach (var (word, senses) in current.Senses)
+        {
+            if (word.Length is < MinLength or > MaxLength || offensive.Contains(word) || morphology.IsAbbreviation(word))
+                continue;
+            if (senses.All(s => s.Foreign))
+                continue; // foreign in every sense
+            var native = senses.Where(s => !s.Foreign).ToList();
+            var score = spell.Flags(word)
+                + native.Count
+                + olderEditions.Count(e => e.Senses.ContainsKey(word))
+                + Math.Min(ExampleUsesCap, ExampleUseWeight * (current.ExampleUses.GetValueOrDefault(word)
+                    + (current.Stems.Contains(word) ? InfinitiveUses(current, word) : 0)))
+                + (morphology.KnowsAsCommonWord(word) ? SecondOpinionBonus : 0)
+                - (spell.Knows(word) ? 0 : UnknownToSpellCheckerPenalty);
+            words[word] = new VocabularyWord(word, score, MeaningPicker.Pick(senses), current.Infinitives.Contains(word));
+        }
+        var older = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var edition in olderEditions.Reverse())
+        {
+            foreach (var (word, senses) in edition.Senses)
+            {
+                if (!older.ContainsKey(word) && MeaningPicker.Pick(senses) is { } meaning)
+                    older[word] = meaning;
+            }
+        }
+        return new Vocabulary(words, older);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Rota.Content.Words;
+
+/// <summary>One sense of a game word, from a literal of the word itself or from the infinitive of a verb stem.</summary>
+public sealed record WordSense(
+    char Pos, int SenseNumber, string Definition, bool Foreign, bool Circumflex, bool FromInfinitive)
+{
+    /// <summary>Interjections, pronouns and conjunctions: a meaning of last resort.</summary>
+    public bool IsFunctionWord => Pos is 'i' or 'r' or 'c';
+
+    /// <summary>"Bu …" and "Bunun …" glosses lean on the sense before them and read wrong alone.</summary>
+    public bool LeansOnPrevious =>
+        Definition.StartsWith("Bu ", StringComparison.Ordinal) || Definition.StartsWith("Bunun ", StringComparison.Ordinal);
+}

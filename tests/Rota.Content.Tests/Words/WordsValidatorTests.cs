@@ -1,0 +1,94 @@
+using Rota.Content.Validation;
+using Rota.Content.Words;
+
+namespace Rota.Content.Tests.Words;
+
+public class WordsValidatorTests
+{
+    private static ValidationReport Validate(string contentDir)
+    {
+        var report = new ValidationReport();
+        WordsValidator.Check(contentDir, report);
+        return report;
+    }
+
+    [Fact]
+    public void Shipped_content_passes_and_is_summarised()
+    {
+        var report = Validate(RepositoryContent.Folder);
+        Assert.True(report.Ok, string.Join("\n", report.Faults.Take(20)));
+        Assert.Contains(report.Summary, l => l.StartsWith("  8 letters:", StringComparison.Ordinal));
+        Assert.Contains(report.Summary, l => l.StartsWith("Meanings cover", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, Action<string>, string> BrokenContent => new()
+    {
+        {
+            "LF-only line ends", dir => Rewrite(dir, "Levels/level7.txt", t => t.Replace("\r\n", "\n")),
+            "Levels/level7.txt:1: line ends in LF without CR"
+        },
+        {
+            "an index on the wrong letter", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("MAT 2 5 8", "MAT 2 5 7")),
+            "Levels/level1.txt:4: MAT: index 7 holds \"0\", not \"T\""
+        },
+        {
+            "a word both extra and crossword", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "AT\r\nTAM\r\n***")),
+            "Levels/level1.txt:6: TAM is both a crossword word and an extra word"
+        },
+        {
+            "a gap in the level ranges", dir => Rewrite(dir, "Category.txt", t => t.Replace("Maldivler*11 ", "Maldivler*12 ")),
+            "Category.txt:3: levels 11 to 11 belong to no country"
+        },
+        {
+            "a wheel of nine letters", dir => Rewrite(dir, "levelLetters.txt", t => "MATMATMAT" + t[3..]),
+            "levelLetters.txt: level 1: wheel \"MATMATMAT\" is not 2 to 8"
+        },
+        {
+            "a duplicate dictionary key", dir => Rewrite(dir, "Dictionary/meanings.tsv", t => t + "4\tMAT\tYine\n"),
+            "MAT is a key twice (first on line 1)"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenContent))]
+    public void Broken_content_is_reported_with_file_and_line(string what, Action<string> breakIt, string expected)
+    {
+        var dir = CopyOfContent();
+        try
+        {
+            breakIt(dir);
+            var report = Validate(dir);
+            Assert.False(report.Ok, what);
+            Assert.Contains(report.Faults, f => f.Contains(expected, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    private static void Rewrite(string dir, string file, Func<string, string> change)
+    {
+        var path = Path.Combine(dir, file);
+        File.WriteAllText(path, change(File.ReadAllText(path)));
+    }
+
+    /// <summary>The words content in a temporary folder, so a test can break one file of it.</summary>
+    private static string CopyOfContent()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "rota-words-" + Guid.NewGuid().ToString("N"));
+        var source = RepositoryContent.Folder;
+        foreach (var file in new[] { "Category.txt", "Regions.txt", "levelLetters.txt" })
+            Copy(source, dir, file);
+        foreach (var file in Directory.GetFiles(Path.Combine(source, "Levels")).Concat(Directory.GetFiles(Path.Combine(source, "Dictionary"))))
+            Copy(source, dir, Path.GetRelativePath(source, file));
+        return dir;
+    }
+
+    private static void Copy(string from, string to, string relative)
+    {
+        var target = Path.Combine(to, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.Copy(Path.Combine(from, relative), target);
+    }
+}
