@@ -18,10 +18,10 @@ internal sealed class AudioTween : Tween
         _to = to;
     }
 
-    protected override void CaptureStart() =>
+    private protected override void CaptureStart() =>
         _from = _property == AudioProperty.Volume ? _target.Volume : _target.Pitch;
 
-    protected override void Apply(float eased, long completedPlays)
+    private protected override void Apply(float eased, long completedPlays)
     {
         var value = Between(_from, _to, eased, completedPlays);
         if (_property == AudioProperty.Volume)

@@ -17,7 +17,7 @@ internal sealed class ColourTween : Tween
         _onValue = onValue;
     }
 
-    protected override void Apply(float eased, long completedPlays) => Report(_onValue, new Color(
+    private protected override void Apply(float eased, long completedPlays) => Report(_onValue, new Color(
         Between(_from.R, _to.R, eased, completedPlays),
         Between(_from.G, _to.G, eased, completedPlays),
         Between(_from.B, _to.B, eased, completedPlays),

@@ -16,8 +16,8 @@ internal sealed class FadeTween : Tween
         _to = toAlpha;
     }
 
-    protected override void CaptureStart() => _from = _target.Color.A;
+    private protected override void CaptureStart() => _from = _target.Color.A;
 
-    protected override void Apply(float eased, long completedPlays) =>
+    private protected override void Apply(float eased, long completedPlays) =>
         _target.Color = _target.Color.WithAlpha(Between(_from, _to, eased, completedPlays));
 }

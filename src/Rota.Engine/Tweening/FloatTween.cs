@@ -15,6 +15,6 @@ internal sealed class FloatTween : Tween
         _onValue = onValue;
     }
 
-    protected override void Apply(float eased, long completedPlays) =>
+    private protected override void Apply(float eased, long completedPlays) =>
         Report(_onValue, Between(_from, _to, eased, completedPlays));
 }

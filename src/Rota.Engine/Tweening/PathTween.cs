@@ -24,7 +24,7 @@ internal sealed class PathTween : Tween
         _segmentEnds = new float[through.Count];
     }
 
-    protected override void CaptureStart()
+    private protected override void CaptureStart()
     {
         _points[0] = _target.Position;
         var total = 0f;
@@ -37,7 +37,7 @@ internal sealed class PathTween : Tween
             _segmentEnds[i] = total > 0 ? _segmentEnds[i] / total : (i + 1f) / _segmentEnds.Length;
     }
 
-    protected override void Apply(float eased, long completedPlays)
+    private protected override void Apply(float eased, long completedPlays)
     {
         if (_segmentEnds.Length == 0)
             return;

@@ -34,9 +34,9 @@ internal sealed class ShakeTween : Tween
         SetEase(Ease.Linear);
     }
 
-    protected override void CaptureStart() => _from = TransformAccess.Get(_target, _property);
+    private protected override void CaptureStart() => _from = TransformAccess.Get(_target, _property);
 
-    protected override void Apply(float eased, long completedPlays)
+    private protected override void Apply(float eased, long completedPlays)
     {
         var steps = _offsets.Length - 1;
         var position = Math.Clamp(eased, 0f, 1f) * steps;

@@ -22,13 +22,13 @@ internal sealed class TransformTween : Tween
         _relative = relative;
     }
 
-    protected override void CaptureStart()
+    private protected override void CaptureStart()
     {
         _from = TransformAccess.Get(_target, _property);
         _change = _relative ? _endOrChange : _endOrChange - _from;
     }
 
-    protected override void Apply(float eased, long completedPlays)
+    private protected override void Apply(float eased, long completedPlays)
     {
         if (completedPlays == 0 && eased == 1f && !_relative)
         {

@@ -24,7 +24,7 @@ public abstract class Tween
     private Component? _targetComponent;
     private bool _begun;
 
-    protected Tween(TweenManager manager, object? target, float durationSeconds)
+    private protected Tween(TweenManager manager, object? target, float durationSeconds)
     {
         _manager = manager;
         _createdAtSeconds = manager.NowSeconds;
@@ -187,14 +187,14 @@ public abstract class Tween
     }
 
     /// <summary>Hands a frame's value to game code; an exception is logged with the target's name.</summary>
-    protected void Report<T>(Action<T> action, T value) => _manager.Invoke(this, action, value);
+    private protected void Report<T>(Action<T> action, T value) => _manager.Invoke(this, action, value);
 
     /// <summary>The value between the two ends; exactly <paramref name="to"/> at the end of a single play.</summary>
-    protected static float Between(float from, float to, float eased, long completedPlays) =>
+    private protected static float Between(float from, float to, float eased, long completedPlays) =>
         eased >= 1f && completedPlays == 0 ? to : (float)(from + (to - (double)from) * (completedPlays + eased));
 
     /// <summary>Reads the start value from the target, once, on the first frame of play.</summary>
-    protected virtual void CaptureStart()
+    private protected virtual void CaptureStart()
     {
     }
 
@@ -202,5 +202,5 @@ public abstract class Tween
     /// Sets the target to the value at <paramref name="eased"/> (0 start, 1 end, beyond for
     /// overshooting curves), shifted by <paramref name="completedPlays"/> whole changes for incremental loops.
     /// </summary>
-    protected abstract void Apply(float eased, long completedPlays);
+    private protected abstract void Apply(float eased, long completedPlays);
 }

@@ -7,7 +7,7 @@ namespace Rota.Engine.Tweening;
 
 /// <summary>
 /// Starting tweens from game code. Durations are in seconds (default 1 s; 0 jumps to the end on
-/// the next tween step); the easing is <see cref="Ease.OutExpo"/> unless set on the handle. A
+/// the first tween step); the easing is <see cref="Ease.OutExpo"/> unless set on the handle. A
 /// "to" tween takes its start value on its first frame of play, after the delay, so a value set
 /// just before (a popup shrunk to 0) is where it starts. Units are those of the target's space:
 /// world units in the world, canvas units under a canvas; angles in degrees.
