@@ -5,30 +5,35 @@ using Rota.Engine.Scenes;
 
 namespace Rota.Engine.Tests;
 
-/// <summary>A headless host over a fresh temp data folder, recording its sounds unless given another audio device.</summary>
+/// <summary>
+/// A headless host over a fresh temp data folder with a scene "Test" loaded (empty unless
+/// built by the caller), recording its sounds unless given another audio device.
+/// </summary>
 public static class TestHost
 {
-    public static Host Create(int seed = 1, IAudioDevice? audio = null) => new(new HostOptions
-    {
-        DataDirectory = TempFolder.Create(),
-        ContentDirectory = TempFolder.Create(),
-        Seed = seed,
-        ClockStart = new DateTime(2026, 1, 1, 12, 0, 0),
-        AudioDevice = audio ?? new RecordingAudioDevice(),
-        Textures = new FakeTextures(),
-        TextMeasurer = new FakeText(),
-        Platform = new HeadlessPlatform(),
-        LogToConsole = false,
-    });
+    public const string SceneName = "Test";
 
-    /// <summary>A host with a scene made by <paramref name="build"/> loaded under the name "Test".</summary>
-    public static Host WithScene(Action<Scene> build, int seed = 1)
+    public static Host Create(int seed = 1, IAudioDevice? audio = null, Action<Scene>? build = null)
     {
-        var host = Create(seed);
-        host.Scenes.Register("Test", build);
-        host.Scenes.Load("Test");
+        var host = new Host(new HostOptions
+        {
+            DataDirectory = TempFolder.Create(),
+            ContentDirectory = TempFolder.Create(),
+            Seed = seed,
+            ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
+            AudioDevice = audio ?? new RecordingAudioDevice(),
+            Textures = new FakeTextures(),
+            TextMeasurer = new FakeText(),
+            Platform = new HeadlessPlatform(),
+            LogToConsole = false,
+        });
+        host.Scenes.Register(SceneName, build ?? (_ => { }));
+        host.Scenes.Load(SceneName);
         return host;
     }
+
+    /// <summary>A host whose "Test" scene is made by <paramref name="build"/>.</summary>
+    public static Host WithScene(Action<Scene> build, int seed = 1) => Create(seed, build: build);
 
     public static RecordingAudioDevice Sounds(this Host host) => (RecordingAudioDevice)host.Audio.Device;
 
@@ -44,6 +49,7 @@ public static class TestHost
         }
     }
 
+    /// <summary>Every character is half as wide as the glyph height.</summary>
     private sealed class FakeText : ITextMeasurer
     {
         public float MeasureWidth(string text, float size) => text.Length * size * 0.5f;

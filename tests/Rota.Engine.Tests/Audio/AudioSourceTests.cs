@@ -16,8 +16,6 @@ public class AudioSourceTests
 
     public AudioSourceTests()
     {
-        _host.Scenes.Register("Test", _ => { });
-        _host.Scenes.Load("Test");
         _scene = _host.Scene!;
     }
 

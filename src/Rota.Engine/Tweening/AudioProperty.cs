@@ -1,0 +1,7 @@
+namespace Rota.Engine.Tweening;
+
+internal enum AudioProperty
+{
+    Volume,
+    Pitch,
+}
