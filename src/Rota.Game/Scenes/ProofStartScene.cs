@@ -2,6 +2,7 @@ using System.Numerics;
 using Rota.Engine.Audio;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
+using Rota.Engine.Tweening;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
 
@@ -37,6 +38,8 @@ public static class ProofStartScene
             s.CornerRadius = 0.25f;
             s.Color = Accent;
         });
+
+        spinner.RotateLoop(-360f, 6f);
 
         var worldText = scene.CreateObject("WorldText");
         worldText.LocalPosition = new Vector3(0, -3.0f, -1);
@@ -83,6 +86,8 @@ public static class ProofStartScene
         open.Clicked += () =>
         {
             dim.SetActive(true);
+            popup.Owner.LocalScale = Vector3.Zero;
+            popup.Owner.ScaleTo(Vector3.One, 0.4f).SetEase(Ease.OutBack);
             effects.PlayOneShot(popupClip);
         };
         close.Clicked += () =>
