@@ -1,0 +1,246 @@
+using SkiaSharp;
+
+namespace Rota.Content.Art.Backgrounds;
+
+/// <summary>
+/// One painter per region mood. Each lays the sky, the land and the region's own motifs in
+/// the country's palette, and calls the country's landmark between the far and near layers.
+/// Details stay at the edges and at the bottom; the grid and the wheel sit on calm ground.
+/// </summary>
+public static class RegionScenes
+{
+    private static readonly SKColor CloudWhite = new(255, 255, 255, 235);
+    private static readonly SKColor Wash = new(255, 255, 255, 46);
+
+    public static void Beach(Scenery s, Look l, Action<Scenery> landmark)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.57f);
+        s.Sun(0.8f, 0.15f, 0.065f, l.Sun);
+        s.Clouds(CloudWhite, 4, 0.06f, 0.32f);
+        s.Ridge(0.565f, 0.03f, l.Far, l.Far.Darker(0.15f), 1.6f, 0.58f);
+        s.Band(0.57f, 0.88f, l.Near.Lighter(0.25f), l.Near, l.Near.Mix(l.Ground, 0.35f));
+        s.Shimmer(0.58f, 0.82f, SKColors.White.WithAlpha(110), 40);
+        landmark(s);
+        s.Ridge(0.875f, 0.018f, l.Ground.Lighter(0.1f), l.Ground, 0.8f);
+        s.Ridge(0.88f, 0.012f, SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(0), 0.8f, 0.9f);
+        s.At(0.04f, 1.0f, 0.5f, Flora.Palm(l.Ground.Darker(0.45f), l.Accent, 0.3f));
+        s.At(0.98f, 1.0f, 0.42f, Flora.Palm(l.Ground.Darker(0.5f), l.Accent.Darker(0.12f), 0.28f), mirror: true);
+        s.Calm(Wash);
+    }
+
+    public static void Mountain(Scenery s, Look l, Action<Scenery> landmark, bool snow = true)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
+        s.Sun(0.2f, 0.13f, 0.055f, l.Sun);
+        s.Clouds(CloudWhite, 3, 0.05f, 0.25f);
+        var snowColour = snow ? new SKColor(250, 252, 255) : (SKColor?)null;
+        s.Peak(0.12f, 0.36f, 0.3f, 0.62f, l.Far.Lighter(0.15f), l.Far.Darker(0.1f), snowColour);
+        s.Peak(0.9f, 0.33f, 0.32f, 0.62f, l.Far.Lighter(0.15f), l.Far.Darker(0.1f), snowColour);
+        s.Peak(0.55f, 0.42f, 0.28f, 0.62f, l.Far.Lighter(0.25f), l.Far, snowColour);
+        s.Haze(0.6f, 0.05f, l.SkyBottom.WithAlpha(200));
+        s.Ridge(0.64f, 0.025f, l.Near.Lighter(0.1f), l.Near, 1.2f);
+        landmark(s);
+        s.Ridge(0.84f, 0.03f, l.Ground.Lighter(0.1f), l.Ground, 0.9f);
+        PineRow(s, l.Ground.Darker(0.35f), l.Ground.Darker(0.15f), 0.93f, 0.2f);
+        s.Calm(Wash);
+    }
+
+    public static void Forest(Scenery s, Look l, Action<Scenery> landmark, Func<SKColor, SKColor, Action<SKCanvas>>? tree = null)
+    {
+        tree ??= Flora.Pine;
+        s.Sky(l.SkyTop, l.SkyBottom, 0.58f);
+        s.Sun(0.75f, 0.17f, 0.06f, l.Sun);
+        s.Clouds(CloudWhite, 3, 0.05f, 0.28f);
+        s.Ridge(0.55f, 0.05f, l.Far.Lighter(0.1f), l.Far, 1.1f);
+        s.Band(0.6f, 0.8f, l.SkyBottom.Mix(l.Near, 0.3f), l.SkyBottom.Mix(l.Near, 0.55f));
+        s.Shimmer(0.61f, 0.78f, SKColors.White.WithAlpha(90), 24);
+        for (var i = 0; i < 26; i++)
+        {
+            var x = i / 25f;
+            if (x is > 0.3f and < 0.7f && i % 2 == 0) continue;
+            s.At(x, 0.605f, s.Next(0.06f, 0.1f), tree(l.Near, l.Near.Lighter(0.15f)));
+        }
+        landmark(s);
+        s.Ridge(0.86f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.9f);
+        s.At(0.05f, 1.0f, 0.42f, tree(l.Ground.Darker(0.3f), l.Ground.Darker(0.1f)));
+        s.At(0.96f, 1.0f, 0.36f, tree(l.Ground.Darker(0.35f), l.Ground.Darker(0.15f)));
+        s.Calm(Wash);
+    }
+
+    public static void Desert(Scenery s, Look l, Action<Scenery> landmark)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.58f);
+        s.Sun(0.74f, 0.2f, 0.08f, l.Sun);
+        s.Clouds(CloudWhite.WithAlpha(180), 2, 0.05f, 0.2f);
+        s.Ridge(0.58f, 0.03f, l.Far.Lighter(0.1f), l.Far, 0.7f);
+        landmark(s);
+        s.Ridge(0.7f, 0.035f, l.Near.Lighter(0.12f), l.Near, 0.6f);
+        s.Ridge(0.86f, 0.04f, l.Ground.Lighter(0.1f), l.Ground.Darker(0.05f), 0.55f);
+        s.Calm(Wash);
+    }
+
+    public static void Camp(Scenery s, Look l, Action<Scenery> landmark)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
+        s.Sun(0.3f, 0.5f, 0.1f, l.Sun);
+        s.Clouds(CloudWhite.WithAlpha(170), 2, 0.06f, 0.22f);
+        s.Ridge(0.59f, 0.03f, l.Far.Lighter(0.1f), l.Far, 1.2f);
+        s.Ridge(0.63f, 0.012f, l.Near.Lighter(0.1f), l.Near, 0.7f);
+        landmark(s);
+        s.Ridge(0.88f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 0.7f);
+        s.At(0.86f, 0.95f, 0.18f, Landmarks.Tent(l.Accent, l.Accent.Darker(0.25f)));
+        s.At(0.62f, 0.95f, 0.06f, Landmarks.Campfire(l.Ground.Darker(0.5f), new SKColor(255, 170, 40)));
+        s.Calm(Wash);
+    }
+
+    public static void Flowers(Scenery s, Look l, Action<Scenery> landmark, SKColor[] blossoms)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.58f);
+        s.Sun(0.8f, 0.14f, 0.06f, l.Sun);
+        s.Clouds(CloudWhite, 4, 0.05f, 0.3f);
+        s.Ridge(0.58f, 0.04f, l.Far.Lighter(0.1f), l.Far, 1.0f);
+        landmark(s);
+        s.Ridge(0.66f, 0.02f, l.Near.Lighter(0.1f), l.Near, 0.7f);
+        Flora.Field(s, 0.66f, 1.0f, blossoms, l.Near.Darker(0.25f), 420, 0.02f);
+        s.Calm(Wash);
+    }
+
+    /// <summary>The view out of a cave mouth: outside is painted first, then the rock frame around it.</summary>
+    public static void Cave(Scenery s, Look l, Action<Scenery> outside, Action<Scenery>? inside = null)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
+        s.Sun(0.62f, 0.2f, 0.05f, l.Sun);
+        s.Clouds(CloudWhite, 2, 0.12f, 0.3f, 0.14f, 0.24f);
+        outside(s);
+        s.Canvas.SaveLayer();
+        using (var rock = s.Vertical(0, 1, l.Far.Lighter(0.05f), l.Far, l.Far.Darker(0.2f)))
+            s.Canvas.DrawRect(0, 0, s.W, s.H, rock);
+        using (var edge = s.Vertical(0, 1, l.Near, l.Near.Darker(0.15f)))
+        {
+            using var ring = new SKPathBuilder();
+            ring.AddOval(new SKRect(s.X(-0.02f), s.Y(0.05f), s.X(1.02f), s.Y(0.88f)));
+            s.Canvas.DrawPath(ring, edge);
+        }
+        using (var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear })
+            s.Canvas.DrawOval(new SKRect(s.X(0.06f), s.Y(0.09f), s.X(0.94f), s.Y(0.84f)), cut);
+        s.Canvas.Restore();
+        NatureMarks.Stalactites(s, 0.16f, l.Near.Darker(0.1f), 26);
+        s.Ridge(0.86f, 0.02f, l.Ground.Lighter(0.08f), l.Ground, 1.3f);
+        inside?.Invoke(s);
+        s.Glow(0.5f, 0.45f, 0.7f, l.Sun.WithAlpha(60));
+        s.Calm(Wash);
+    }
+
+    public static void Wonder(Scenery s, Look l, Action<Scenery> landmark)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
+        s.Sun(0.22f, 0.14f, 0.06f, l.Sun);
+        s.Clouds(CloudWhite, 4, 0.05f, 0.3f);
+        s.Ridge(0.6f, 0.05f, l.Far.Lighter(0.1f), l.Far, 1.0f);
+        landmark(s);
+        s.Ridge(0.84f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.8f);
+        s.At(0.06f, 1.0f, 0.3f, Flora.RoundTree(l.Ground.Darker(0.5f), l.Near.Darker(0.1f)));
+        s.At(0.95f, 1.0f, 0.26f, Flora.RoundTree(l.Ground.Darker(0.5f), l.Near.Darker(0.2f)));
+        s.Calm(Wash);
+    }
+
+    public static void City(Scenery s, Look l, Action<Scenery> landmark)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
+        s.Sun(0.78f, 0.14f, 0.055f, l.Sun);
+        s.Clouds(CloudWhite, 3, 0.05f, 0.28f);
+        Skyline(s, 0.63f, l.Far, l.SkyBottom.Lighter(0.3f).WithAlpha(120), 0.08f, 0.16f);
+        landmark(s);
+        Skyline(s, 0.72f, l.Near, new SKColor(255, 236, 170, 200), 0.05f, 0.12f);
+        s.Band(0.72f, 1.01f, l.Ground.Lighter(0.1f), l.Ground);
+        s.Ridge(0.86f, 0.015f, l.Accent.Lighter(0.1f), l.Accent, 0.6f);
+        for (var i = 0; i < 6; i++)
+            s.At(i < 3 ? 0.04f + i * 0.09f : 0.7f + (i - 3) * 0.11f, 0.92f + (i % 2) * 0.03f, 0.12f, Flora.RoundTree(l.Accent.Darker(0.5f), l.Accent.Darker(0.15f)));
+        s.Calm(Wash);
+    }
+
+    public static void Summer(Scenery s, Look l, Action<Scenery> coast)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.56f);
+        s.Sun(0.22f, 0.13f, 0.065f, l.Sun);
+        s.Clouds(CloudWhite, 3, 0.05f, 0.3f);
+        s.Band(0.56f, 0.84f, l.Near.Lighter(0.2f), l.Near);
+        s.Shimmer(0.57f, 0.8f, SKColors.White.WithAlpha(120), 40);
+        coast(s);
+        s.Ridge(0.86f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 0.7f);
+        Umbrella(s, 0.12f, 0.93f, l.Accent);
+        Umbrella(s, 0.87f, 0.95f, l.Sun.Darker(0.05f));
+        s.Calm(Wash);
+    }
+
+    public static void Falls(Scenery s, Look l, Action<Scenery> landmark)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.55f);
+        s.Sun(0.8f, 0.12f, 0.05f, l.Sun);
+        s.Clouds(CloudWhite, 3, 0.05f, 0.25f);
+        s.Ridge(0.5f, 0.04f, l.Far.Lighter(0.1f), l.Far, 1.0f);
+        landmark(s);
+        s.Band(0.74f, 1.01f, l.Near.Mix(SKColors.White, 0.25f), l.Near);
+        s.Shimmer(0.75f, 0.95f, SKColors.White.WithAlpha(120), 26);
+        s.Ridge(0.93f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 1.2f);
+        s.Calm(Wash);
+    }
+
+    public static void Rainbow(Scenery s, Look l, Action<Scenery> landmark, string[] bunting)
+    {
+        s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
+        s.Sun(0.82f, 0.1f, 0.05f, l.Sun);
+        NatureMarks.Rainbow(s, 0.5f, 0.62f, 0.62f, 0.03f, 120);
+        s.Clouds(CloudWhite, 4, 0.08f, 0.36f);
+        s.Ridge(0.6f, 0.04f, l.Far.Lighter(0.1f), l.Far, 1.1f);
+        landmark(s);
+        s.Ridge(0.76f, 0.03f, l.Near.Lighter(0.1f), l.Near, 0.8f);
+        s.Ridge(0.88f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.9f);
+        NatureMarks.Bunting(s, -0.02f, 0.075f, 1.02f, 0.085f, 0.04f, bunting);
+        s.Calm(Wash);
+    }
+
+    /// <summary>Cliffs on both sides with a fall coming down one of them into the pool.</summary>
+    public static void Cliffs(Scenery s, SKColor lit, SKColor shade, float leftTop, float rightTop)
+    {
+        s.Shape(lit, (-0.01f, leftTop), (0.12f, leftTop - 0.01f), (0.2f, leftTop + 0.03f), (0.26f, 0.6f), (0.3f, 0.78f), (-0.01f, 0.8f));
+        s.Shape(shade, (0.12f, leftTop - 0.01f), (0.2f, leftTop + 0.03f), (0.26f, 0.6f), (0.3f, 0.78f), (0.2f, 0.78f));
+        s.Shape(lit, (1.01f, rightTop), (0.86f, rightTop - 0.01f), (0.8f, rightTop + 0.04f), (0.74f, 0.62f), (0.7f, 0.78f), (1.01f, 0.8f));
+        s.Shape(shade, (0.8f, rightTop + 0.04f), (0.74f, 0.62f), (0.7f, 0.78f), (0.78f, 0.78f));
+    }
+
+    public static void PineRow(Scenery s, SKColor dark, SKColor light, float baseF, float size)
+    {
+        s.At(0.03f, baseF + 0.07f, size * 1.4f, Flora.Pine(dark, light));
+        s.At(0.15f, baseF + 0.03f, size, Flora.Pine(dark, light));
+        s.At(0.86f, baseF + 0.04f, size * 1.1f, Flora.Pine(dark, light));
+        s.At(0.98f, baseF + 0.07f, size * 1.5f, Flora.Pine(dark, light));
+    }
+
+    public static void Skyline(Scenery s, float baseF, SKColor body, SKColor windows, float minH, float maxH)
+    {
+        var x = -0.02f;
+        while (x < 1.02f)
+        {
+            var w = s.Next(0.05f, 0.1f);
+            var h = s.Next(minH, maxH);
+            var top = baseF - h * s.W / s.H;
+            s.Rect(x, top, x + w, baseF + 0.01f, body);
+            for (var wy = top + 0.01f; wy < baseF - 0.01f; wy += 0.018f)
+                for (var wx = x + 0.012f; wx < x + w - 0.015f; wx += 0.022f)
+                    s.Rect(wx, wy, wx + 0.01f, wy + 0.008f, windows);
+            x += w + s.Next(0.004f, 0.02f);
+        }
+    }
+
+    public static void Umbrella(Scenery s, float fx, float baseF, SKColor colour)
+    {
+        s.Line(fx, baseF, fx + 0.02f, baseF - 0.1f, 0.008f, new SKColor(250, 250, 250));
+        s.At(fx + 0.02f, baseF - 0.095f, 0.2f, c =>
+        {
+            Ink.Dome(c, colour, 0, 0, 0.5f, 0.3f, 0.05f);
+            for (var i = -1; i <= 1; i += 2)
+                Ink.Poly(c, SKColors.White, i * 0.12f, 0, i * 0.05f, -0.27f, i * 0.25f, 0);
+        });
+    }
+}
