@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Rota.Content.Art.Backgrounds.Colours;
+using static Rota.Content.Art.Colours;
 
 namespace Rota.Content.Art.Backgrounds;
 

@@ -1,7 +1,8 @@
 using SkiaSharp;
 
-namespace Rota.Content.Art.Backgrounds;
+namespace Rota.Content.Art;
 
+/// <summary>Colour mixing for the painters.</summary>
 public static class Colours
 {
     public static SKColor Hex(string hex) => SKColor.Parse(hex);
