@@ -11,7 +11,6 @@ public static class SheetCommand
     private const int Columns = 8;
     private const int ThumbWidth = 216;
     private const int ThumbHeight = 384;
-    private const int FlagColumns = 10;
     private const int FlagWidth = 160;
     private const int FlagHeight = 107;
     private const int Gap = 16;
@@ -31,7 +30,7 @@ public static class SheetCommand
             .ToList();
 
         var backgroundRows = (backgrounds.Count + Columns - 1) / Columns;
-        var flagRows = (flags.Count + FlagColumns - 1) / FlagColumns;
+        var flagRows = (flags.Count + Columns - 1) / Columns;
         var width = Gap + Columns * (ThumbWidth + Gap);
         var flagsTop = Gap + backgroundRows * (ThumbHeight + Label + Gap) + Gap;
         var height = flagsTop + flagRows * (FlagHeight + Label + Gap);
@@ -52,8 +51,8 @@ public static class SheetCommand
             }
             for (var i = 0; i < flags.Count; i++)
             {
-                var x = Gap + i % FlagColumns * (FlagWidth + Gap * 4.9f);
-                var y = flagsTop + i / FlagColumns * (FlagHeight + Label + Gap);
+                var x = Gap + i % Columns * (ThumbWidth + Gap) + (ThumbWidth - FlagWidth) / 2f;
+                var y = flagsTop + i / Columns * (FlagHeight + Label + Gap);
                 missing += DrawPicture(canvas, flags[i].File, new SKRect(x, y, x + FlagWidth, y + FlagHeight)) ? 0 : 1;
                 canvas.DrawText(flags[i].Label, x + FlagWidth / 2f, y + FlagHeight + 26, SKTextAlign.Center, font, text);
             }

@@ -72,10 +72,11 @@ public static class BackgroundBook
         })),
         new("Dag", "Şili", s => RegionScenes.Mountain(s, Look.Of("#4A6FB5 #F2C7A5 #FFE3A8 #6D6A8F #7FA66A #6B9656 #2E86DE"), s =>
         {
-            foreach (var (x, top, w) in new[] { (0.4f, 0.3f, 0.05f), (0.5f, 0.26f, 0.06f), (0.6f, 0.31f, 0.05f) })
+            foreach (var (x, top, w) in new[] { (0.4f, 0.34f, 0.035f), (0.5f, 0.29f, 0.04f), (0.6f, 0.35f, 0.035f) })
             {
-                s.Shape(C("#5B4E6E"), (x - w * 1.4f, 0.62f), (x - w, top + 0.04f), (x - w * 0.3f, top), (x + w * 0.4f, top + 0.01f), (x + w, top + 0.06f), (x + w * 1.4f, 0.62f));
-                s.Shape(C("#F4EEF5"), (x - w, top + 0.04f), (x - w * 0.3f, top), (x + w * 0.4f, top + 0.01f), (x + w * 0.6f, top + 0.03f), (x - w * 0.8f, top + 0.05f));
+                s.Shape(C("#6A5C7E"), (x - w * 1.6f, 0.62f), (x - w, top + 0.05f), (x - w * 0.35f, top), (x + w * 0.35f, top + 0.006f), (x + w, top + 0.05f), (x + w * 1.6f, 0.62f));
+                s.Shape(C("#54486A"), (x + w * 0.1f, top + 0.003f), (x + w * 0.35f, top + 0.006f), (x + w, top + 0.05f), (x + w * 1.6f, 0.62f), (x + w * 0.3f, 0.62f));
+                s.Shape(C("#F4EEF5"), (x - w, top + 0.05f), (x - w * 0.35f, top), (x + w * 0.35f, top + 0.006f), (x + w * 0.7f, top + 0.03f), (x - w * 0.7f, top + 0.045f));
             }
             s.Band(0.655f, 0.7f, C("#45B5C9"), C("#2E97B0"));
         }, snow: true)),
@@ -89,11 +90,8 @@ public static class BackgroundBook
         new("Orman", "Kanada", s => RegionScenes.Forest(s, Look.Of("#3D8BD4 #BFE3F5 #FFF0B5 #5B7FA6 #2F6B45 #3C7A45 #D7263D"), s =>
         {
             s.At(0.62f, 0.7f, 0.12f, NatureMarks.Canoe(C("#D7263D"), C("#333A4D")));
-            s.At(0.82f, 0.92f, 0.08f, c =>
-            {
-                Ink.Poly(c, C("#E63946"), 0, -1, 0.12f, -0.7f, 0.35f, -0.8f, 0.28f, -0.55f, 0.45f, -0.45f, 0.1f, -0.3f, 0.05f, 0, -0.05f, 0,
-                    -0.1f, -0.3f, -0.45f, -0.45f, -0.28f, -0.55f, -0.35f, -0.8f, -0.12f, -0.7f);
-            });
+            foreach (var (x, size) in new[] { (0.14f, 0.16f), (0.86f, 0.19f), (0.74f, 0.12f) })
+                s.At(x, 0.615f, size, Flora.RoundTree(C("#5B3A1E"), C("#E0523A")));
         })),
         new("Orman", "Finlandiya", s => RegionScenes.Forest(s, Look.Of("#2B4A8C #7FB8D9 #E8F7FF #4C6E91 #2E5E4E #3F6E52 #FFFFFF"), s =>
         {
@@ -105,7 +103,7 @@ public static class BackgroundBook
         {
             for (var i = 0; i < 5; i++)
                 s.At(0.1f + i * 0.2f, 0.62f, 0.18f + (i % 2) * 0.05f, Flora.RoundTree(C("#5B3A1E"), C("#2E8A3E")));
-            s.At(0.26f, 0.96f, 0.06f, c =>
+            s.At(0.3f, 0.845f, 0.1f, c =>
             {
                 Ink.Oval(c, C("#1B1B1B"), 0, -0.5f, 0.22f, 0.35f);
                 Ink.Circle(c, C("#FFFFFF"), 0.05f, -0.72f, 0.12f);
@@ -121,9 +119,9 @@ public static class BackgroundBook
         new("Orman", "Estonya", s => RegionScenes.Forest(s, Look.Of("#4F77B8 #D6E6F2 #FFF5D6 #6B84A8 #3C6B55 #57805A #0072CE"), s =>
         {
             s.Haze(0.62f, 0.05f, C("#FFFFFF").WithAlpha(160));
-            s.Shape(C("#9C7B55"), (0.42f, 1.0f), (0.58f, 1.0f), (0.53f, 0.7f), (0.49f, 0.7f));
-            for (var y = 0.72f; y < 1f; y += 0.03f)
-                s.Line(0.49f - (y - 0.7f) * 0.26f, y, 0.53f + (y - 0.7f) * 0.17f, y, 0.003f, C("#7A5E40"));
+            s.Oval(0.76f, 0.66f, 0.14f, 0.02f, C("#6E9A5A"));
+            s.At(0.76f, 0.665f, 0.2f, Landmarks.Windmill(C("#6B5240"), C("#4A3A30"), C("#E8DCC8")));
+            s.At(0.3f, 0.72f, 0.1f, NatureMarks.Canoe(C("#7A5A3A"), C("#2E3440")));
         }, Flora.Birch)),
 
         // Col: dunes and desert sun.
@@ -132,14 +130,16 @@ public static class BackgroundBook
         new("Col", "Fas", s => RegionScenes.Desert(s, Look.Of("#C8553D #FFC48C #FFE7A6 #D9774F #E39A5B #F0B777 #1F7A5C"), s =>
         {
             s.At(0.7f, 0.64f, 0.3f, Landmarks.MoroccanGate(C("#D98B5F"), C("#1F8A70"), C("#5A2E2E")));
-            s.At(0.12f, 0.28f, 0.14f, Landmarks.Lantern(C("#B8860B"), C("#FFD27A")));
-            s.At(0.24f, 0.22f, 0.1f, Landmarks.Lantern(C("#B8860B"), C("#FF9F5A")));
+            s.At(0.1f, 0.2f, 0.36f, Landmarks.Lantern(C("#9A6B12"), C("#FFD27A")));
+            s.At(0.26f, 0.13f, 0.24f, Landmarks.Lantern(C("#9A6B12"), C("#FF9F5A")));
+            s.At(0.9f, 0.15f, 0.27f, Landmarks.Lantern(C("#9A6B12"), C("#7FD8C8")));
         })),
         new("Col", "Moğolistan", s => RegionScenes.Desert(s, Look.Of("#5C9BD6 #F5E3C0 #FFF5C8 #C9A27A #D8B27F #E3C08C #8B5E3C"), s =>
         {
-            s.At(0.25f, 0.8f, 0.14f, NatureMarks.Camel(C("#8B5E3C")));
-            s.At(0.38f, 0.79f, 0.11f, NatureMarks.Camel(C("#9C6B44")));
-            s.At(0.8f, 0.7f, 0.16f, Landmarks.Yurt(C("#FBF6EA"), C("#2E86DE")));
+            s.At(0.8f, 0.6f, 0.16f, Landmarks.Yurt(C("#FBF6EA"), C("#2E86DE")));
+            s.At(0.2f, 0.62f, 0.16f, NatureMarks.Camel(C("#8B5E3C")));
+            s.At(0.34f, 0.615f, 0.13f, NatureMarks.Camel(C("#9C6B44")));
+            s.At(0.45f, 0.61f, 0.1f, NatureMarks.Camel(C("#A8774E")));
         })),
         new("Col", "Cezayir", s => RegionScenes.Desert(s, Look.Of("#E07A5F #FFD3A0 #FFF0C0 #C8694E #D98E5F #E9AD72 #006233"), s =>
         {
@@ -193,7 +193,7 @@ public static class BackgroundBook
             {
                 s.At(0.72f, 0.66f, 0.34f, Landmarks.Windmill(C("#7A4E3A"), C("#5B3A2E"), C("#F7F2E8")));
                 s.At(0.2f, 0.64f, 0.18f, Landmarks.Windmill(C("#8A5A44"), C("#5B3A2E"), C("#F0EAE0")));
-            }, [C("#E63946"), C("#FF9F1C"), C("#FFD23F"), C("#F15BB5"), C("#FFFFFF")]);
+            }, [C("#E63946"), C("#FF9F1C"), C("#FFD23F"), C("#F15BB5"), C("#FFFFFF")], striped: true);
         }),
         new("Cicek", "Japonya", s =>
         {
@@ -299,37 +299,69 @@ public static class BackgroundBook
         })),
         new("Harikalar", "Kamboçya", s => RegionScenes.Wonder(s, Look.Of("#F39C6B #FFE1B0 #FFF2B8 #B07A5A #5E9E5A #4F8A4A #032EA1"), s =>
         {
-            s.Band(0.68f, 0.78f, C("#F7C8A0"), C("#E9A98A"));
             s.At(0.5f, 0.66f, 0.5f, Landmarks.AngkorWat(C("#9A8A78"), C("#7A6C5E")));
-            s.Canvas.Save();
-            s.Canvas.Scale(1, -1, 0, s.Y(0.68f));
-            s.At(0.5f, 0.66f, 0.5f, Landmarks.AngkorWat(C("#C9A08A").WithAlpha(90), C("#B08878").WithAlpha(90)));
-            s.Canvas.Restore();
+            s.Band(0.66f, 0.76f, C("#F2C6A6"), C("#D9A48E"));
+            s.Shimmer(0.67f, 0.75f, SKColors.White.WithAlpha(120), 22);
+            s.At(0.1f, 0.7f, 0.32f, Flora.Palm(C("#5B3A22"), C("#3E8E4A"), 0.06f));
+            s.At(0.9f, 0.7f, 0.28f, Flora.Palm(C("#5B3A22"), C("#3E8E4A"), 0.08f), mirror: true);
         })),
         new("Harikalar", "Peru", s => RegionScenes.Wonder(s, Look.Of("#4D9BE0 #E2F2EC #FFF3C0 #5E8A6A #6FAE5C #5C9A4E #D91023"), s =>
         {
-            s.Shape(C("#4F7D5A"), (0.45f, 0.66f), (0.6f, 0.36f), (0.66f, 0.34f), (0.72f, 0.4f), (0.9f, 0.66f));
-            s.Shape(C("#3E6B48"), (0.66f, 0.34f), (0.72f, 0.4f), (0.9f, 0.66f), (0.7f, 0.66f));
-            NatureMarks.Terraces(s, 0.62f, 0.72f, C("#7DBA5E"), 5);
-            for (var i = 0; i < 6; i++)
-                s.At(0.15f + i * 0.06f, 0.64f + (i % 2) * 0.01f, 0.05f, c =>
+            using (var peak = new SKPathBuilder())
+            {
+                peak.MoveTo(s.P(0.4f, 0.64f));
+                peak.CubicTo(s.P(0.52f, 0.5f), s.P(0.56f, 0.33f), s.P(0.66f, 0.33f));
+                peak.CubicTo(s.P(0.74f, 0.33f), s.P(0.8f, 0.5f), s.P(0.98f, 0.64f));
+                peak.Close();
+                using var green = s.Vertical(0.33f, 0.64f, C("#5E9A64"), C("#3E6B48"));
+                s.Canvas.DrawPath(peak, green);
+            }
+            s.Haze(0.5f, 0.05f, SKColors.White.WithAlpha(120));
+            NatureMarks.Terraces(s, 0.6f, 0.7f, C("#7DBA5E"), 5);
+            foreach (var (x, y, size) in new[] { (0.12f, 0.62f, 0.07f), (0.2f, 0.615f, 0.08f), (0.29f, 0.62f, 0.07f), (0.16f, 0.645f, 0.09f), (0.27f, 0.65f, 0.09f), (0.37f, 0.64f, 0.07f) })
+                s.At(x, y, size, c =>
                 {
-                    Ink.Rect(c, C("#B8AE9C"), -0.4f, -0.5f, 0.4f, 0);
-                    Ink.Poly(c, C("#8C6A4A"), -0.5f, -0.5f, 0, -0.9f, 0.5f, -0.5f);
+                    Ink.Rect(c, C("#C9BFA8"), -0.45f, -0.5f, 0.45f, 0);
+                    Ink.Rect(c, C("#A89E88"), 0.2f, -0.5f, 0.45f, 0);
+                    Ink.Poly(c, C("#8C6A4A"), -0.55f, -0.5f, 0, -0.95f, 0.55f, -0.5f);
+                    Ink.Rect(c, C("#5A4A3A"), -0.12f, -0.32f, 0.08f, 0);
                 });
+            s.At(0.72f, 0.835f, 0.16f, c =>
+            {
+                Ink.Oval(c, C("#F5EEE0"), 0, -0.5f, 0.3f, 0.14f);
+                foreach (var x in new[] { -0.22f, -0.12f, 0.12f, 0.22f })
+                    Ink.Line(c, C("#F5EEE0"), 0.06f, x, -0.45f, x, 0);
+                Ink.Line(c, C("#F5EEE0"), 0.1f, 0.24f, -0.55f, 0.3f, -0.9f);
+                Ink.Oval(c, C("#F5EEE0"), 0.33f, -0.92f, 0.1f, 0.06f);
+                Ink.Poly(c, C("#F5EEE0"), 0.27f, -0.95f, 0.3f, -1.05f, 0.33f, -0.95f);
+                Ink.Circle(c, C("#333333"), 0.36f, -0.94f, 0.015f);
+                Ink.Rect(c, C("#E63946"), -0.12f, -0.66f, 0.12f, -0.58f, 0.03f);
+            });
         })),
 
         // Sehir: city landmarks.
         new("Sehir", "Fransa", s => RegionScenes.City(s, Look.Of("#6A8FD8 #F9D7D2 #FFF0C8 #A9A6C8 #8C87AE #7DB36A #5E9E50"), s =>
-            s.At(0.5f, 0.7f, 0.62f, Landmarks.Eiffel(C("#6E5C7E"))))),
+            s.At(0.5f, 0.7f, 0.62f, Landmarks.Eiffel(C("#6E5C7E"))),
+            s => RegionScenes.River(s, C("#6FA8DC"), C("#D9CBB0")))),
         new("Sehir", "İngiltere", s => RegionScenes.City(s, Look.Of("#5A7FB8 #D6E2EE #FFF5D8 #9AA8C0 #7F8CA8 #6A9E62 #4F8A4A"), s =>
         {
             s.At(0.55f, 0.72f, 0.6f, Landmarks.BigBen(C("#D8B97A"), C("#B8965A"), C("#FFF6DA")));
-            s.At(0.86f, 0.71f, 0.2f, c =>
+        }, s =>
+        {
+            s.Rect(-0.01f, 0.895f, 1.01f, 0.935f, C("#7A7F8F"));
+            for (var x = 0.03f; x < 1f; x += 0.09f)
+                s.Rect(x, 0.913f, x + 0.04f, 0.917f, C("#F2F2F2"));
+            s.At(0.72f, 0.93f, 0.26f, c =>
             {
-                Ink.Rect(c, C("#D62839"), -0.25f, -0.75f, 0.25f, 0, 0.08f);
-                Ink.Rect(c, C("#B01E2D"), -0.25f, -0.46f, 0.25f, -0.4f);
-                Ink.Rect(c, C("#FFF3D6"), -0.2f, -0.7f, 0.2f, -0.5f, 0.03f);
+                Ink.Rect(c, C("#D62839"), -0.45f, -0.72f, 0.45f, -0.08f, 0.08f);
+                Ink.Rect(c, C("#B01E2D"), -0.45f, -0.42f, 0.45f, -0.37f);
+                for (var x = -0.38f; x < 0.35f; x += 0.19f)
+                {
+                    Ink.Rect(c, C("#FFF3D6"), x, -0.66f, x + 0.14f, -0.5f, 0.03f);
+                    Ink.Rect(c, C("#FFF3D6"), x, -0.32f, x + 0.14f, -0.2f, 0.03f);
+                }
+                Ink.Circle(c, C("#333344"), -0.28f, -0.08f, 0.09f);
+                Ink.Circle(c, C("#333344"), 0.28f, -0.08f, 0.09f);
             });
         })),
         new("Sehir", "Almanya", s => RegionScenes.City(s, Look.Of("#4F8BC9 #E7E0CF #FFF0C0 #9AA3B5 #818BA0 #7FAE6A #5E9150"), s =>
@@ -371,9 +403,10 @@ public static class BackgroundBook
         })),
         new("Yaz", "Küba", s => RegionScenes.Summer(s, Look.Of("#2E9BD6 #D8F4F0 #FFE98A #6A9A6A #22A8C8 #F4E0B0 #FF5D8F"), s =>
         {
-            s.At(0.5f, 0.6f, 0.6f, Landmarks.Houses([C("#FF8FAB"), C("#4CC9F0"), C("#FFD166"), C("#80ED99"), C("#F4A261")], C("#C8553D"), C("#FFFFFF"), 5, flatRoofs: true));
-            s.At(0.5f, 0.8f, 0.36f, Landmarks.ClassicCar(C("#3FA7D6"), C("#F2F2F2")));
-        })),
+            s.Shape(C("#E8DCC0"), (0.52f, 0.6f), (1.01f, 0.56f), (1.01f, 0.66f), (0.5f, 0.64f));
+            s.At(0.78f, 0.6f, 0.46f, Landmarks.Houses([C("#FF8FAB"), C("#4CC9F0"), C("#FFD166"), C("#80ED99"), C("#F4A261")], C("#C8553D"), C("#FFFFFF"), 5, flatRoofs: true));
+            s.At(0.12f, 0.6f, 0.3f, Flora.Palm(C("#6B4A2A"), C("#2E8B57"), 0.05f));
+        }, s => s.At(0.5f, 0.985f, 0.36f, Landmarks.ClassicCar(C("#3FA7D6"), C("#F2F2F2"))))),
 
         // Selale: waterfalls.
         new("Selale", "İzlanda", s => RegionScenes.Falls(s, Look.Of("#4F7FBF #CFE3EE #FFF5D8 #6C8AA8 #5FA8C0 #4E7A5A #FFFFFF"), s =>
@@ -390,20 +423,28 @@ public static class BackgroundBook
         })),
         new("Selale", "Zimbabve", s => RegionScenes.Falls(s, Look.Of("#3F8FD0 #E0F0D8 #FFF0B0 #7A8A5A #4AA0A8 #5E8A3E #FFD200"), s =>
         {
-            s.Rect(-0.01f, 0.5f, 1.01f, 0.56f, C("#7A6A4A"));
-            s.Ridge(0.5f, 0.015f, C("#5E8A3E"), C("#4E7A34"), 1.4f, 0.52f);
-            NatureMarks.Waterfall(s, 0.5f, 0.53f, 0.74f, 0.52f, C("#DDF1FA"), C("#FFFFFF"));
-            s.Haze(0.7f, 0.08f, SKColors.White.WithAlpha(200));
-            NatureMarks.Rainbow(s, 0.5f, 0.78f, 0.3f, 0.012f, 110);
+            s.Ridge(0.48f, 0.012f, C("#6E9A4A"), C("#5E8A3E"), 1.6f, 0.51f);
+            s.Rect(-0.01f, 0.495f, 1.01f, 0.52f, C("#8A6A4A"));
+            foreach (var x in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f })
+                NatureMarks.Waterfall(s, x, 0.51f, 0.74f, 0.088f, C("#DDF1FA"), C("#FFFFFF"));
+            foreach (var x in new[] { 0.2f, 0.4f, 0.6f, 0.8f })
+                s.Shape(C("#7A5A3E"), (x - 0.025f, 0.505f), (x + 0.025f, 0.505f), (x + 0.008f, 0.6f), (x - 0.006f, 0.6f));
+            s.Haze(0.72f, 0.09f, SKColors.White.WithAlpha(230));
+            NatureMarks.Rainbow(s, 0.5f, 0.8f, 0.42f, 0.014f, 130);
         })),
         new("Selale", "Arjantin", s => RegionScenes.Falls(s, Look.Of("#5AA7E0 #E8F5E0 #FFF5C0 #5E9A5A #56A8B0 #3F8A48 #75AADB"), s =>
         {
-            foreach (var (x, top, w) in new[] { (0.12f, 0.5f, 0.06f), (0.33f, 0.54f, 0.08f), (0.6f, 0.52f, 0.05f), (0.85f, 0.5f, 0.08f) })
-            {
-                s.Rect(x - w - 0.06f, top - 0.01f, x + w + 0.06f, 0.75f, C("#4E8A48"));
-                NatureMarks.Waterfall(s, x, top, 0.74f, w, C("#E0F2FA"), C("#FFFFFF"));
-            }
-            s.Ridge(0.49f, 0.02f, C("#3F8A48"), C("#2E7A3A"), 2f, 0.52f);
+            s.Ridge(0.5f, 0.015f, C("#3F8A48"), C("#2E7A3A"), 2f, 0.53f);
+            foreach (var x in new[] { 0.08f, 0.22f, 0.38f, 0.55f, 0.72f, 0.9f })
+                NatureMarks.Waterfall(s, x, 0.525f, 0.63f, 0.045f, C("#E0F2FA"), C("#FFFFFF"));
+            s.Ridge(0.625f, 0.012f, C("#4E9A50"), C("#3F8A48"), 1.8f, 0.655f);
+            for (var i = 0; i < 12; i++)
+                s.At(i / 11f, 0.64f, s.Next(0.06f, 0.09f), Flora.RoundTree(C("#4A3A2A"), C("#3F8A48")));
+            foreach (var x in new[] { 0.15f, 0.45f, 0.62f, 0.85f })
+                NatureMarks.Waterfall(s, x, 0.65f, 0.745f, 0.07f, C("#E0F2FA"), C("#FFFFFF"));
+            s.Haze(0.74f, 0.04f, SKColors.White.WithAlpha(200));
+            for (var i = 0; i < 8; i++)
+                s.At(i / 7f, 0.505f, s.Next(0.07f, 0.1f), Flora.RoundTree(C("#4A3A2A"), C("#2E7A3A")));
         })),
         new("Selale", "Norveç", s => RegionScenes.Falls(s, Look.Of("#3E6FB0 #C8DCEB #FFF5D0 #5A7098 #4A88B0 #3E6A50 #BA0C2F"), s =>
         {
@@ -449,14 +490,20 @@ public static class BackgroundBook
         }, ["#F4B400", "#E63946", "#FFFFFF", "#2E86DE", "#FF70A6"])),
         new("Rengarenk", "Bolivya", s => RegionScenes.Rainbow(s, Look.Of("#5E7FE0 #F2D8F0 #FFF3C8 #9A8AC0 #E8E4F2 #D8D2E8 #F4E409"), s =>
         {
-            s.Band(0.62f, 0.86f, C("#C9D4F5"), C("#E8E4F2"));
-            NatureMarks.Rainbow(s, 0.5f, 0.62f, 0.5f, 0.025f, 60);
-            s.At(0.3f, 0.74f, 0.1f, c =>
-            {
-                Ink.Oval(c, C("#6B4A7A"), 0, -0.5f, 0.08f, 0.5f);
-                Ink.Circle(c, C("#6B4A7A"), 0, -1.05f, 0.08f);
-            });
-            s.At(0.7f, 0.76f, 0.3f, Landmarks.Houses([C("#D62828"), C("#F4E409"), C("#007A33")], C("#6B4A3A"), C("#FFFFFF"), 3, flatRoofs: true));
+            s.Band(0.62f, 0.86f, C("#C9D4F5"), C("#EDEAF6"));
+            s.Canvas.Save();
+            s.Canvas.Scale(1, -1, 0, s.Y(0.62f));
+            s.Ridge(0.6f, 0.04f, C("#9A8AC0").WithAlpha(110), C("#9A8AC0").WithAlpha(0), 1.1f, 0.66f);
+            NatureMarks.Rainbow(s, 0.5f, 0.62f, 0.62f, 0.03f, 45);
+            s.Canvas.Restore();
+            s.Hill(0.2f, 0.6f, 0.1f, 0.625f, C("#B59A8A"), C("#9A8070"));
+            foreach (var (x, h) in new[] { (0.15f, 0.05f), (0.19f, 0.07f), (0.24f, 0.05f) })
+                s.At(x, 0.615f, h, c =>
+                {
+                    Ink.Rect(c, C("#3E7A4A"), -0.1f, -1f, 0.1f, 0, 0.1f);
+                    Ink.Rect(c, C("#3E7A4A"), -0.35f, -0.6f, -0.2f, -0.25f, 0.07f);
+                    Ink.Rect(c, C("#3E7A4A"), -0.35f, -0.33f, 0f, -0.25f);
+                });
         }, ["#D62828", "#F4E409", "#007A33", "#FF70A6", "#3A86FF"])),
     ];
 

@@ -100,16 +100,19 @@ public static class Flora
     };
 
     /// <summary>A field of blossoms from topF to bottomF, growing larger towards the viewer.</summary>
+    /// <param name="striped">Plants the colours in rows running to the horizon, as bulb fields are.</param>
     public static void Field(Scenery s, float topF, float bottomF, SKColor[] blossoms, SKColor stem, int count, float size = 0.018f,
-        float leftF = -0.02f, float rightF = 1.02f)
+        bool striped = false)
     {
         var flowers = Enumerable.Range(0, count)
-            .Select(_ => (X: s.Next(leftF, rightF), Y: s.Next(0, 1f), Colour: blossoms[s.Rng.Next(blossoms.Length)]))
+            .Select(_ => (X: s.Next(-0.02f, 1.02f), Y: s.Next(0, 1f), Colour: blossoms[s.Rng.Next(blossoms.Length)]))
             .OrderBy(f => f.Y)
             .ToList();
-        foreach (var (x, t, colour) in flowers)
+        foreach (var (x, t, randomColour) in flowers)
         {
             var depth = t * t;
+            var row = (int)MathF.Floor((x - 0.5f) / (0.03f + 0.25f * depth) + 100);
+            var colour = striped ? blossoms[row % blossoms.Length] : randomColour;
             var fy = topF + (bottomF - topF) * depth;
             var r = size * (0.3f + 1.4f * depth);
             s.Line(x, fy, x, fy + r * 1.6f * s.W / s.H, r * 0.25f, stem);

@@ -54,9 +54,10 @@ public static class NatureMarks
             var start = s.Next(topF, topF + (bottomF - topF) * 0.2f);
             s.Line(x, start, x, s.Next(bottomF - (bottomF - topF) * 0.3f, bottomF), s.Next(0.003f, 0.008f), foam.WithAlpha(150));
         }
-        for (var i = 0; i < 9; i++)
-            s.Circle(fx + s.Next(-halfW * 1.4f, halfW * 1.4f), bottomF + s.Next(-0.01f, 0.012f), s.Next(0.03f, 0.06f) * Math.Max(1, halfW * 8), foam.WithAlpha(220));
-        s.Glow(fx, bottomF, halfW * 4 + 0.08f, foam.WithAlpha(150));
+        var spray = Math.Min(0.06f, halfW * 0.9f + 0.012f);
+        for (var i = 0; i < 7 + (int)(halfW * 60); i++)
+            s.Circle(fx + s.Next(-halfW * 1.2f, halfW * 1.2f), bottomF + s.Next(-0.008f, 0.01f), s.Next(0.5f, 1f) * spray, foam.WithAlpha(230));
+        s.Glow(fx, bottomF, halfW * 2.5f + 0.05f, foam.WithAlpha(140));
     }
 
     public static void Rainbow(Scenery s, float fx, float fy, float radius, float band, byte alpha)

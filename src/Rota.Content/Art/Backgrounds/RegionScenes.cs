@@ -23,9 +23,11 @@ public static class RegionScenes
         landmark(s);
         s.Ridge(0.875f, 0.018f, l.Ground.Lighter(0.1f), l.Ground, 0.8f);
         s.Ridge(0.88f, 0.012f, SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(0), 0.8f, 0.9f);
-        s.At(0.04f, 1.0f, 0.5f, Flora.Palm(l.Ground.Darker(0.45f), l.Accent, 0.3f));
-        s.At(0.98f, 1.0f, 0.42f, Flora.Palm(l.Ground.Darker(0.5f), l.Accent.Darker(0.12f), 0.28f), mirror: true);
-        s.Calm(Wash);
+        var bigLeft = s.Rng.Next(2) == 0;
+        s.At(0.04f, 1.0f, bigLeft ? 0.52f : 0.36f, Flora.Palm(l.Ground.Darker(0.45f), l.Accent, s.Next(0.2f, 0.34f)));
+        s.At(0.97f, 1.0f, bigLeft ? 0.34f : 0.5f, Flora.Palm(l.Ground.Darker(0.5f), l.Accent.Darker(0.12f), s.Next(0.2f, 0.34f)), mirror: true);
+        s.At(bigLeft ? 0.16f : 0.84f, 1.0f, 0.24f, Flora.Palm(l.Ground.Darker(0.4f), l.Accent.Lighter(0.1f), 0.12f), mirror: !bigLeft);
+        Calm(s, l);
     }
 
     public static void Mountain(Scenery s, Look l, Action<Scenery> landmark, bool snow = true)
@@ -42,7 +44,7 @@ public static class RegionScenes
         landmark(s);
         s.Ridge(0.84f, 0.03f, l.Ground.Lighter(0.1f), l.Ground, 0.9f);
         PineRow(s, l.Ground.Darker(0.35f), l.Ground.Darker(0.15f), 0.93f, 0.2f);
-        s.Calm(Wash);
+        Calm(s, l);
     }
 
     public static void Forest(Scenery s, Look l, Action<Scenery> landmark, Func<SKColor, SKColor, Action<SKCanvas>>? tree = null)
@@ -52,19 +54,24 @@ public static class RegionScenes
         s.Sun(0.75f, 0.17f, 0.06f, l.Sun);
         s.Clouds(CloudWhite, 3, 0.05f, 0.28f);
         s.Ridge(0.55f, 0.05f, l.Far.Lighter(0.1f), l.Far, 1.1f);
-        s.Band(0.6f, 0.8f, l.SkyBottom.Mix(l.Near, 0.3f), l.SkyBottom.Mix(l.Near, 0.55f));
-        s.Shimmer(0.61f, 0.78f, SKColors.White.WithAlpha(90), 24);
-        for (var i = 0; i < 26; i++)
+        for (var i = 0; i < 34; i++)
+            s.At(i / 33f + s.Next(-0.01f, 0.01f), 0.585f, s.Next(0.05f, 0.08f), tree(l.Far.Mix(l.Near, 0.5f), l.Far.Mix(l.Near, 0.5f).Lighter(0.15f)));
+        var water = l.SkyTop.Mix(l.Near, 0.25f);
+        s.Band(0.6f, 0.8f, water.Lighter(0.35f), water);
+        s.Shimmer(0.61f, 0.78f, SKColors.White.WithAlpha(110), 30);
+        for (var i = 0; i < 22; i++)
         {
-            var x = i / 25f;
-            if (x is > 0.3f and < 0.7f && i % 2 == 0) continue;
-            s.At(x, 0.605f, s.Next(0.06f, 0.1f), tree(l.Near, l.Near.Lighter(0.15f)));
+            var x = i / 21f;
+            if (x is > 0.32f and < 0.68f && i % 3 != 0) continue;
+            s.At(x, 0.605f, s.Next(0.08f, 0.13f), tree(l.Near, l.Near.Lighter(0.15f)));
         }
         landmark(s);
         s.Ridge(0.86f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.9f);
-        s.At(0.05f, 1.0f, 0.42f, tree(l.Ground.Darker(0.3f), l.Ground.Darker(0.1f)));
-        s.At(0.96f, 1.0f, 0.36f, tree(l.Ground.Darker(0.35f), l.Ground.Darker(0.15f)));
-        s.Calm(Wash);
+        s.At(0.05f, 1.0f, 0.46f, tree(l.Ground.Darker(0.3f), l.Ground.Darker(0.1f)));
+        s.At(0.2f, 0.99f, 0.26f, tree(l.Ground.Darker(0.2f), l.Ground));
+        s.At(0.96f, 1.0f, 0.4f, tree(l.Ground.Darker(0.35f), l.Ground.Darker(0.15f)));
+        s.At(0.8f, 0.99f, 0.22f, tree(l.Ground.Darker(0.25f), l.Ground.Darker(0.05f)));
+        Calm(s, l);
     }
 
     public static void Desert(Scenery s, Look l, Action<Scenery> landmark)
@@ -76,7 +83,7 @@ public static class RegionScenes
         landmark(s);
         s.Ridge(0.7f, 0.035f, l.Near.Lighter(0.12f), l.Near, 0.6f);
         s.Ridge(0.86f, 0.04f, l.Ground.Lighter(0.1f), l.Ground.Darker(0.05f), 0.55f);
-        s.Calm(Wash);
+        Calm(s, l);
     }
 
     public static void Camp(Scenery s, Look l, Action<Scenery> landmark)
@@ -90,10 +97,10 @@ public static class RegionScenes
         s.Ridge(0.88f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 0.7f);
         s.At(0.86f, 0.95f, 0.18f, Landmarks.Tent(l.Accent, l.Accent.Darker(0.25f)));
         s.At(0.62f, 0.95f, 0.06f, Landmarks.Campfire(l.Ground.Darker(0.5f), new SKColor(255, 170, 40)));
-        s.Calm(Wash);
+        Calm(s, l);
     }
 
-    public static void Flowers(Scenery s, Look l, Action<Scenery> landmark, SKColor[] blossoms)
+    public static void Flowers(Scenery s, Look l, Action<Scenery> landmark, SKColor[] blossoms, bool striped = false)
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.58f);
         s.Sun(0.8f, 0.14f, 0.06f, l.Sun);
@@ -101,8 +108,8 @@ public static class RegionScenes
         s.Ridge(0.58f, 0.04f, l.Far.Lighter(0.1f), l.Far, 1.0f);
         landmark(s);
         s.Ridge(0.66f, 0.02f, l.Near.Lighter(0.1f), l.Near, 0.7f);
-        Flora.Field(s, 0.66f, 1.0f, blossoms, l.Near.Darker(0.25f), 420, 0.02f);
-        s.Calm(Wash);
+        Flora.Field(s, 0.66f, 1.0f, blossoms, l.Near.Darker(0.25f), striped ? 700 : 340, 0.02f, striped);
+        Calm(s, l);
     }
 
     /// <summary>The view out of a cave mouth: outside is painted first, then the rock frame around it.</summary>
@@ -116,19 +123,44 @@ public static class RegionScenes
         using (var rock = s.Vertical(0, 1, l.Far.Lighter(0.05f), l.Far, l.Far.Darker(0.2f)))
             s.Canvas.DrawRect(0, 0, s.W, s.H, rock);
         using (var edge = s.Vertical(0, 1, l.Near, l.Near.Darker(0.15f)))
-        {
-            using var ring = new SKPathBuilder();
-            ring.AddOval(new SKRect(s.X(-0.02f), s.Y(0.05f), s.X(1.02f), s.Y(0.88f)));
+        using (var ring = CaveMouth(s, 0.56f, 0.44f, 0.035f))
             s.Canvas.DrawPath(ring, edge);
-        }
         using (var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear })
-            s.Canvas.DrawOval(new SKRect(s.X(0.06f), s.Y(0.09f), s.X(0.94f), s.Y(0.84f)), cut);
+        using (var mouth = CaveMouth(s, 0.47f, 0.4f, 0.03f))
+            s.Canvas.DrawPath(mouth, cut);
         s.Canvas.Restore();
         NatureMarks.Stalactites(s, 0.16f, l.Near.Darker(0.1f), 26);
         s.Ridge(0.86f, 0.02f, l.Ground.Lighter(0.08f), l.Ground, 1.3f);
         inside?.Invoke(s);
         s.Glow(0.5f, 0.45f, 0.7f, l.Sun.WithAlpha(60));
-        s.Calm(Wash);
+        Calm(s, l);
+    }
+
+    /// <summary>
+    /// The soft wash over the board's places: white on bright scenes (dark closed cells), the sky's
+    /// own tone on the others, where a pale wash would take contrast from the light closed cells.
+    /// </summary>
+    private static void Calm(Scenery s, Look l)
+    {
+        var skyTone = l.SkyTop.Mix(l.SkyBottom, 0.5f);
+        var bright = skyTone.Red * 0.3f + skyTone.Green * 0.59f + skyTone.Blue * 0.11f > 200;
+        s.Calm(bright ? Wash : skyTone.WithAlpha(70));
+    }
+
+    /// <summary>A rough oval opening about (0.5, 0.47), its edge wobbling by a seeded amount.</summary>
+    private static SKPath CaveMouth(Scenery s, float halfW, float halfH, float wobble)
+    {
+        var phases = Enumerable.Range(0, 3).Select(_ => s.Next(0, MathF.Tau)).ToArray();
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i <= 120; i++)
+        {
+            var a = i * MathF.Tau / 120;
+            var bump = 1 + wobble * (MathF.Sin(a * 5 + phases[0]) + 0.6f * MathF.Sin(a * 9 + phases[1]) + 0.4f * MathF.Sin(a * 14 + phases[2]));
+            var point = s.P(0.5f + halfW * MathF.Cos(a) * bump, 0.47f + halfH * MathF.Sin(a) * bump);
+            if (i == 0) builder.MoveTo(point); else builder.LineTo(point);
+        }
+        builder.Close();
+        return builder.Detach();
     }
 
     public static void Wonder(Scenery s, Look l, Action<Scenery> landmark)
@@ -141,10 +173,10 @@ public static class RegionScenes
         s.Ridge(0.84f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.8f);
         s.At(0.06f, 1.0f, 0.3f, Flora.RoundTree(l.Ground.Darker(0.5f), l.Near.Darker(0.1f)));
         s.At(0.95f, 1.0f, 0.26f, Flora.RoundTree(l.Ground.Darker(0.5f), l.Near.Darker(0.2f)));
-        s.Calm(Wash);
+        Calm(s, l);
     }
 
-    public static void City(Scenery s, Look l, Action<Scenery> landmark)
+    public static void City(Scenery s, Look l, Action<Scenery> landmark, Action<Scenery>? front = null)
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
         s.Sun(0.78f, 0.14f, 0.055f, l.Sun);
@@ -156,10 +188,11 @@ public static class RegionScenes
         s.Ridge(0.86f, 0.015f, l.Accent.Lighter(0.1f), l.Accent, 0.6f);
         for (var i = 0; i < 6; i++)
             s.At(i < 3 ? 0.04f + i * 0.09f : 0.7f + (i - 3) * 0.11f, 0.92f + (i % 2) * 0.03f, 0.12f, Flora.RoundTree(l.Accent.Darker(0.5f), l.Accent.Darker(0.15f)));
-        s.Calm(Wash);
+        front?.Invoke(s);
+        Calm(s, l);
     }
 
-    public static void Summer(Scenery s, Look l, Action<Scenery> coast)
+    public static void Summer(Scenery s, Look l, Action<Scenery> coast, Action<Scenery>? front = null)
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.56f);
         s.Sun(0.22f, 0.13f, 0.065f, l.Sun);
@@ -170,7 +203,8 @@ public static class RegionScenes
         s.Ridge(0.86f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 0.7f);
         Umbrella(s, 0.12f, 0.93f, l.Accent);
         Umbrella(s, 0.87f, 0.95f, l.Sun.Darker(0.05f));
-        s.Calm(Wash);
+        front?.Invoke(s);
+        Calm(s, l);
     }
 
     public static void Falls(Scenery s, Look l, Action<Scenery> landmark)
@@ -183,7 +217,7 @@ public static class RegionScenes
         s.Band(0.74f, 1.01f, l.Near.Mix(SKColors.White, 0.25f), l.Near);
         s.Shimmer(0.75f, 0.95f, SKColors.White.WithAlpha(120), 26);
         s.Ridge(0.93f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 1.2f);
-        s.Calm(Wash);
+        Calm(s, l);
     }
 
     public static void Rainbow(Scenery s, Look l, Action<Scenery> landmark, string[] bunting)
@@ -197,7 +231,7 @@ public static class RegionScenes
         s.Ridge(0.76f, 0.03f, l.Near.Lighter(0.1f), l.Near, 0.8f);
         s.Ridge(0.88f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.9f);
         NatureMarks.Bunting(s, -0.02f, 0.075f, 1.02f, 0.085f, 0.04f, bunting);
-        s.Calm(Wash);
+        Calm(s, l);
     }
 
     /// <summary>Cliffs on both sides with a fall coming down one of them into the pool.</summary>
@@ -207,6 +241,17 @@ public static class RegionScenes
         s.Shape(shade, (0.12f, leftTop - 0.01f), (0.2f, leftTop + 0.03f), (0.26f, 0.6f), (0.3f, 0.78f), (0.2f, 0.78f));
         s.Shape(lit, (1.01f, rightTop), (0.86f, rightTop - 0.01f), (0.8f, rightTop + 0.04f), (0.74f, 0.62f), (0.7f, 0.78f), (1.01f, 0.8f));
         s.Shape(shade, (0.8f, rightTop + 0.04f), (0.74f, 0.62f), (0.7f, 0.78f), (0.78f, 0.78f));
+    }
+
+    /// <summary>A river across the city with a stone bridge, just in front of the skyline.</summary>
+    public static void River(Scenery s, SKColor water, SKColor stone)
+    {
+        s.Band(0.73f, 0.8f, water.Lighter(0.2f), water);
+        s.Shimmer(0.735f, 0.795f, SKColors.White.WithAlpha(120), 20);
+        s.Rect(-0.01f, 0.735f, 1.01f, 0.75f, stone);
+        using var shadow = Scenery.Fill(water.Darker(0.25f));
+        for (var x = 0.1f; x < 1f; x += 0.2f)
+            s.Canvas.DrawArc(new SKRect(s.X(x - 0.07f), s.Y(0.745f), s.X(x + 0.07f), s.Y(0.79f)), 180, 180, true, shadow);
     }
 
     public static void PineRow(Scenery s, SKColor dark, SKColor light, float baseF, float size)

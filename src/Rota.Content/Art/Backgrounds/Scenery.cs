@@ -28,9 +28,14 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
         Shader = SKShader.CreateLinearGradient(P(0, topF), P(0, bottomF), colors, SKShaderTileMode.Clamp),
     };
 
+    /// <summary>A sky that keeps most of its top colour behind the grid and pales only near the horizon.</summary>
     public void Sky(SKColor top, SKColor bottom, float bottomF = 0.6f)
     {
-        using var paint = Vertical(0, bottomF, top, bottom);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(P(0, 0), P(0, bottomF), [top, top.Mix(bottom, 0.45f), bottom], [0, 0.7f, 1], SKShaderTileMode.Clamp),
+        };
         Canvas.DrawRect(0, 0, W, H, paint);
     }
 
