@@ -83,6 +83,18 @@ public static class RegionScenes
         landmark(s);
         s.Ridge(0.7f, 0.035f, l.Near.Lighter(0.12f), l.Near, 0.6f);
         s.Ridge(0.86f, 0.04f, l.Ground.Lighter(0.1f), l.Ground.Darker(0.05f), 0.55f);
+        for (var i = 0; i < 5; i++)
+        {
+            var y = s.Next(0.88f, 0.98f);
+            s.Line(s.Next(-0.05f, 0.6f), y, s.Next(0.5f, 1.05f), y + s.Next(-0.01f, 0.01f), 0.004f, l.Ground.Lighter(0.25f).WithAlpha(150));
+        }
+        foreach (var (x, size) in new[] { (0.06f, 0.05f), (0.12f, 0.03f), (0.9f, 0.045f) })
+        {
+            s.Oval(x, 0.955f, size, size * 0.45f, l.Ground.Darker(0.35f));
+            s.Oval(x - size * 0.2f, 0.95f, size * 0.6f, size * 0.25f, l.Ground.Darker(0.15f));
+        }
+        s.At(0.2f, 0.965f, 0.08f, Flora.Bush(l.Accent.Mix(l.Ground, 0.4f)));
+        s.At(0.8f, 0.975f, 0.1f, Flora.Bush(l.Accent.Mix(l.Ground, 0.5f)));
         Calm(s, l);
     }
 
@@ -95,8 +107,10 @@ public static class RegionScenes
         s.Ridge(0.63f, 0.012f, l.Near.Lighter(0.1f), l.Near, 0.7f);
         landmark(s);
         s.Ridge(0.88f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 0.7f);
-        s.At(0.86f, 0.95f, 0.18f, Landmarks.Tent(l.Accent, l.Accent.Darker(0.25f)));
-        s.At(0.62f, 0.95f, 0.06f, Landmarks.Campfire(l.Ground.Darker(0.5f), new SKColor(255, 170, 40)));
+        var tentLeft = s.Rng.Next(2) == 0;
+        s.At(tentLeft ? 0.16f : 0.84f, 0.95f, 0.2f, Landmarks.Tent(l.Accent, l.Accent.Darker(0.25f)));
+        s.At(tentLeft ? 0.4f : 0.6f, 0.955f, 0.065f, Landmarks.Campfire(l.Ground.Darker(0.5f), new SKColor(255, 170, 40)));
+        s.At(tentLeft ? 0.9f : 0.1f, 0.97f, 0.1f, Flora.Bush(l.Ground.Darker(0.3f)));
         Calm(s, l);
     }
 

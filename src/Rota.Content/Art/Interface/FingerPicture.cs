@@ -14,6 +14,8 @@ public static class FingerPicture
         var s = w / 256;
         c.Save();
         c.Scale(s);
+        c.Translate(10, 4);
+        c.Scale(0.9f);
         c.RotateDegrees(-14, 128, 128);
         using var hand = Union(
             Round(100, 14, 142, 150, 21),

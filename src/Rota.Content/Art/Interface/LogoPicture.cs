@@ -13,8 +13,8 @@ public static class LogoPicture
     {
         using var typeface = SKTypeface.FromFile(fontPath) ?? throw new InvalidOperationException("cannot read " + fontPath);
         DrawRoute(c, w, h);
-        DrawWord(c, typeface, "KELİME", w / 2, h * 0.4f, h * 0.34f, SKColors.White, SKColor.Parse("#FFF0C2"));
-        DrawWord(c, typeface, "ROTASI", w / 2, h * 0.8f, h * 0.4f, SKColor.Parse("#FFE14D"), SKColor.Parse("#FF8A1F"));
+        DrawWord(c, typeface, "KELİME", w * 0.48f, h * 0.42f, h * 0.36f, SKColors.White, SKColor.Parse("#FFF0C2"));
+        DrawWord(c, typeface, "ROTASI", w * 0.48f, h * 0.82f, h * 0.42f, SKColor.Parse("#FFE14D"), SKColor.Parse("#FF8A1F"));
     }
 
     private static void DrawWord(SKCanvas c, SKTypeface typeface, string text, float centreX, float baseline, float size, SKColor top, SKColor bottom)
@@ -46,8 +46,8 @@ public static class LogoPicture
     private static void DrawRoute(SKCanvas c, float w, float h)
     {
         using var route = new SKPathBuilder();
-        route.MoveTo(w * 0.06f, h * 0.9f);
-        route.CubicTo(w * 0.25f, h * 1.02f, w * 0.7f, h * 0.98f, w * 0.9f, h * 0.6f);
+        route.MoveTo(w * 0.05f, h * 0.62f);
+        route.CubicTo(w * 0.04f, h * 0.96f, w * 0.8f, h * 0.98f, w * 0.91f, h * 0.66f);
         using var routePath = route.Detach();
         using var dots = Paints.Stroke(SKColors.White, h * 0.035f);
         dots.PathEffect = SKPathEffect.CreateDash([0.1f, h * 0.07f], 0);
@@ -57,8 +57,8 @@ public static class LogoPicture
             c.DrawPath(routePath, dotShadow);
         }
         c.DrawPath(routePath, dots);
-        var pin = new SKPoint(w * 0.93f, h * 0.2f);
-        var r = h * 0.1f;
+        var pin = new SKPoint(w * 0.91f, h * 0.42f);
+        var r = h * 0.09f;
         using var builder = new SKPathBuilder();
         builder.MoveTo(pin.X, pin.Y + r * 2.6f);
         builder.CubicTo(pin.X - r * 1.6f, pin.Y + r * 0.8f, pin.X - r * 1.3f, pin.Y - r * 1.2f, pin.X, pin.Y - r * 1.2f);
