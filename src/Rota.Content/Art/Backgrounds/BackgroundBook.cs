@@ -95,9 +95,9 @@ public static class BackgroundBook
         })),
         new("Orman", "Finlandiya", s => RegionScenes.Forest(s, Look.Of("#2B4A8C #7FB8D9 #E8F7FF #4C6E91 #2E5E4E #3F6E52 #FFFFFF"), s =>
         {
-            foreach (var (x, h) in new[] { (0.25f, 0.12f), (0.5f, 0.16f), (0.75f, 0.12f) })
-                s.Glow(x, h, 0.35f, C("#6FFFC4").WithAlpha(70));
-            s.At(0.78f, 0.74f, 0.1f, Landmarks.Chalet(C("#B23A48"), C("#3B3B4F"), C("#FFE29A")));
+            RegionScenes.Aurora(s, 0.26f, 0.09f, C("#6FFFC4"));
+            RegionScenes.Aurora(s, 0.19f, 0.07f, C("#8FF0FF"));
+            s.At(0.8f, 0.612f, 0.1f, Landmarks.Chalet(C("#B23A48"), C("#3B3B4F"), C("#FFE29A")));
         }, Flora.Birch)),
         new("Orman", "Brezilya", s => RegionScenes.Forest(s, Look.Of("#2FA37A #C8F0C8 #FFF3A0 #2E8A5C #1F7A45 #2E8A3E #FFCC29"), s =>
         {
@@ -256,7 +256,7 @@ public static class BackgroundBook
                 s.Shape(C("#B8AFA0"), (x - 0.02f, 0.88f), (x + 0.02f, 0.88f), (x, 0.88f - s.Next(0.05f, 0.12f)));
             }
         })),
-        new("Magara", "Vietnam", s => RegionScenes.Cave(s, Look.Of("#7CC8E8 #E8F8E0 #FFF8D0 #6E8A6A #86A37C #5F7A58 #DA251D"), s =>
+        new("Magara", "Vietnam", s => RegionScenes.Cave(s, Look.Of("#7CC8E8 #E8F8E0 #FFF8D0 #8C8778 #A39E8C #6F7A5E #DA251D"), s =>
         {
             s.Ridge(0.62f, 0.04f, C("#4E9A5A"), C("#3A7D47"), 1.5f);
             for (var i = 0; i < 10; i++)
@@ -382,7 +382,10 @@ public static class BackgroundBook
         {
             s.Shape(C("#8CC46A"), (0.55f, 0.57f), (0.7f, 0.5f), (0.9f, 0.48f), (1.01f, 0.5f), (1.01f, 0.7f), (0.6f, 0.6f));
             s.At(0.83f, 0.6f, 0.26f, Landmarks.Houses([C("#FFB347"), C("#FF6F61"), C("#FFD166"), C("#F4A6A6")], C("#C8553D"), C("#FFFFFF"), 4));
-            s.At(0.25f, 0.62f, 0.34f, Landmarks.LeaningTower(C("#FFFDF5"), C("#E2DCCB")));
+            s.Shape(C("#9CCF72"), (-0.01f, 0.555f), (0.14f, 0.545f), (0.34f, 0.575f), (0.42f, 0.62f), (-0.01f, 0.635f));
+            s.Shape(C("#F6E3B8"), (-0.01f, 0.62f), (0.42f, 0.62f), (0.44f, 0.63f), (-0.01f, 0.645f));
+            s.At(0.2f, 0.6f, 0.34f, Landmarks.LeaningTower(C("#FFFDF5"), C("#E2DCCB")));
+            s.At(0.06f, 0.6f, 0.12f, Flora.RoundTree(C("#6B4A2A"), C("#4E9A48")));
         })),
         new("Yaz", "İspanya", s => RegionScenes.Summer(s, Look.Of("#2F8FE0 #D0F0FF #FFE98A #C8A07A #1E9CD8 #F8D8A0 #E63946"), s =>
         {
@@ -414,6 +417,8 @@ public static class BackgroundBook
             RegionScenes.Cliffs(s, C("#5E8A5A"), C("#4A6E48"), 0.38f, 0.4f);
             s.Shape(C("#5E8A5A"), (0.26f, 0.6f), (0.3f, 0.4f), (0.7f, 0.41f), (0.74f, 0.62f));
             NatureMarks.Waterfall(s, 0.5f, 0.41f, 0.74f, 0.08f, C("#D6EEF8"), C("#FFFFFF"));
+            s.Haze(0.73f, 0.04f, SKColors.White.WithAlpha(170));
+            NatureMarks.Rainbow(s, 0.56f, 0.76f, 0.16f, 0.008f, 120);
         })),
         new("Selale", "Venezuela", s => RegionScenes.Falls(s, Look.Of("#2F8FCF #D8F2E8 #FFF0B0 #5E8A6A #3FA0A8 #3E7A48 #FFCC00"), s =>
         {
@@ -470,12 +475,27 @@ public static class BackgroundBook
         }, ["#FF006E", "#FB5607", "#FFBE0B", "#3A86FF", "#8338EC", "#2EC4B6"])),
         new("Rengarenk", "Hindistan", s => RegionScenes.Rainbow(s, Look.Of("#FF8E72 #FFE3C8 #FFF3B8 #D98A9A #E8A24A #D8B068 #138808"), s =>
         {
-            s.Band(0.66f, 0.76f, C("#8FC8E8"), C("#6FB0D8"));
+            s.Band(0.655f, 0.78f, C("#8CCB6E"), C("#6FB55A"));
+            s.Shape(C("#8FC8E8"), (0.46f, 0.66f), (0.54f, 0.66f), (0.62f, 0.78f), (0.38f, 0.78f));
+            s.Shape(C("#F2E6D0"), (0.44f, 0.66f), (0.46f, 0.66f), (0.38f, 0.78f), (0.34f, 0.78f));
+            s.Shape(C("#F2E6D0"), (0.54f, 0.66f), (0.56f, 0.66f), (0.66f, 0.78f), (0.62f, 0.78f));
             s.At(0.5f, 0.66f, 0.48f, Landmarks.TajMahal(C("#FFFAF2"), C("#E2D8C8"), C("#B8A890")));
+            for (var i = 0; i < 5; i++)
+            {
+                var t = i / 4f;
+                var y = 0.675f + t * 0.09f;
+                var size = 0.05f + t * 0.06f;
+                foreach (var side in new[] { -1, 1 })
+                    s.At(0.5f + side * (0.1f + t * 0.2f), y, size, c => Ink.Oval(c, C("#2E6B3A"), 0, -0.5f, 0.14f, 0.5f));
+            }
         }, ["#FF9933", "#FFFFFF", "#138808", "#F72585", "#FFD60A", "#7209B7"])),
         new("Rengarenk", "Endonezya", s => RegionScenes.Rainbow(s, Look.Of("#3FB8C8 #E8F8D8 #FFF5B0 #5E9A7A #78B85A #5E9E48 #E63946"), s =>
         {
-            NatureMarks.Terraces(s, 0.62f, 0.76f, C("#8CCB5E"), 6);
+            s.Shape(C("#8A7E9C"), (0.18f, 0.62f), (0.42f, 0.42f), (0.56f, 0.42f), (0.84f, 0.62f));
+            s.Shape(C("#6E6384"), (0.5f, 0.42f), (0.56f, 0.42f), (0.84f, 0.62f), (0.62f, 0.62f));
+            foreach (var (x, y, r) in new[] { (0.49f, 0.4f, 0.035f), (0.52f, 0.37f, 0.045f), (0.56f, 0.33f, 0.055f), (0.6f, 0.29f, 0.06f) })
+                s.Circle(x, y, r, SKColors.White.WithAlpha(170));
+            NatureMarks.Terraces(s, 0.62f, 0.76f, C("#7CC255"), 6);
             s.At(0.82f, 0.64f, 0.22f, Landmarks.Pagoda(C("#8A5A3A"), C("#3B3B4F")));
             s.At(0.14f, 0.66f, 0.3f, Flora.Palm(C("#6B4A2A"), C("#3E8E4A"), 0.08f));
         }, ["#E63946", "#FFFFFF", "#FFB703", "#06D6A0", "#118AB2"])),

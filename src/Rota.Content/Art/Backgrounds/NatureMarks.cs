@@ -207,11 +207,11 @@ public static class NatureMarks
         {
             var t = i / (float)steps;
             var y = topF + (bottomF - topF) * t;
-            var colour = (i % 2 == 0 ? green : green.Lighter(0.12f));
+            var colour = i % 2 == 0 ? green : green.Lighter(0.22f);
             using var path = s.RidgePath(y, 0.02f + 0.01f * t, 0.6f, bottomF + 0.2f);
             using var paint = Scenery.Fill(colour);
             s.Canvas.DrawPath(path, paint);
-            using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = green.Lighter(0.45f).WithAlpha(160), StrokeWidth = s.S(0.003f) };
+            using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = green.Lighter(0.55f).WithAlpha(200), StrokeWidth = s.S(0.004f) };
             s.Canvas.DrawPath(path, edge);
         }
     }

@@ -111,6 +111,14 @@ public static class RegionScenes
         s.At(tentLeft ? 0.16f : 0.84f, 0.95f, 0.2f, Landmarks.Tent(l.Accent, l.Accent.Darker(0.25f)));
         s.At(tentLeft ? 0.4f : 0.6f, 0.955f, 0.065f, Landmarks.Campfire(l.Ground.Darker(0.5f), new SKColor(255, 170, 40)));
         s.At(tentLeft ? 0.9f : 0.1f, 0.97f, 0.1f, Flora.Bush(l.Ground.Darker(0.3f)));
+        for (var i = 0; i < 26; i++)
+        {
+            var x = i % 2 == 0 ? s.Next(0, 0.22f) : s.Next(0.78f, 1);
+            var y = s.Next(0.66f, 0.99f);
+            var size = 0.012f + (y - 0.66f) * 0.05f;
+            foreach (var (lean, length) in new[] { (-0.8f, 0.7f), (-0.35f, 1f), (0f, 1.3f), (0.35f, 1f), (0.8f, 0.7f) })
+                s.Line(x, y, x + lean * size, y - size * length * 1.4f * s.W / s.H, size * 0.16f, l.Ground.Darker(0.18f));
+        }
         Calm(s, l);
     }
 
@@ -266,6 +274,27 @@ public static class RegionScenes
         using var shadow = Scenery.Fill(water.Darker(0.25f));
         for (var x = 0.1f; x < 1f; x += 0.2f)
             s.Canvas.DrawArc(new SKRect(s.X(x - 0.07f), s.Y(0.745f), s.X(x + 0.07f), s.Y(0.79f)), 180, 180, true, shadow);
+    }
+
+    /// <summary>A curtain of northern lights: a wavy band fading out upwards.</summary>
+    public static void Aurora(Scenery s, float bottomF, float heightF, SKColor colour)
+    {
+        var phase = s.Next(0, MathF.Tau);
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i <= 60; i++)
+        {
+            var x = i / 60f;
+            var y = bottomF + 0.025f * MathF.Sin(x * 7 + phase);
+            if (i == 0) builder.MoveTo(s.P(x - 0.02f, y)); else builder.LineTo(s.P(x, y));
+        }
+        for (var i = 60; i >= 0; i--)
+        {
+            var x = i / 60f;
+            builder.LineTo(s.P(x, bottomF - heightF + 0.02f * MathF.Sin(x * 5 + phase)));
+        }
+        builder.Close();
+        using var paint = s.Vertical(bottomF - heightF, bottomF + 0.02f, colour.WithAlpha(0), colour.WithAlpha(80), colour.WithAlpha(10));
+        s.Canvas.DrawPath(builder, paint);
     }
 
     public static void PineRow(Scenery s, SKColor dark, SKColor light, float baseF, float size)
