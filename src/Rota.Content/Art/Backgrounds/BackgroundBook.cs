@@ -194,6 +194,8 @@ public static class BackgroundBook
                 s.At(0.72f, 0.66f, 0.34f, Landmarks.Windmill(C("#7A4E3A"), C("#5B3A2E"), C("#F7F2E8")));
                 s.At(0.2f, 0.64f, 0.18f, Landmarks.Windmill(C("#8A5A44"), C("#5B3A2E"), C("#F0EAE0")));
             }, [C("#E63946"), C("#FF9F1C"), C("#FFD23F"), C("#F15BB5"), C("#FFFFFF")], striped: true);
+            foreach (var (x, size, colour) in new[] { (0.04f, 0.16f, "#E63946"), (0.13f, 0.12f, "#FFD23F"), (0.88f, 0.13f, "#F15BB5"), (0.97f, 0.17f, "#FF9F1C") })
+                s.At(x, 1.01f, size, Flora.Tulip(C(colour), C("#3E8A3A")));
         }),
         new("Cicek", "Japonya", s =>
         {

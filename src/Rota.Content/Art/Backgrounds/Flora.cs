@@ -99,7 +99,10 @@ public static class Flora
         Ink.Circle(c, colour.Lighter(0.15f), -0.02f, -0.42f, 0.12f);
     };
 
-    /// <summary>A field of blossoms from topF to bottomF, growing larger towards the viewer.</summary>
+    /// <summary>
+    /// A field of blossoms from topF to bottomF, growing larger towards the viewer, and thinner
+    /// behind the letter wheel so the letters keep a quiet ground.
+    /// </summary>
     /// <param name="striped">Plants the colours in rows running to the horizon, as bulb fields are.</param>
     public static void Field(Scenery s, float topF, float bottomF, SKColor[] blossoms, SKColor stem, int count, float size = 0.018f,
         bool striped = false)
@@ -111,9 +114,11 @@ public static class Flora
         foreach (var (x, t, randomColour) in flowers)
         {
             var depth = t * t;
+            var fy = topF + (bottomF - topF) * depth;
+            if (x is > 0.2f and < 0.8f && fy is > 0.6f and < 0.86f && s.Rng.NextDouble() < 0.55)
+                continue;
             var row = (int)MathF.Floor((x - 0.5f) / (0.03f + 0.25f * depth) + 100);
             var colour = striped ? blossoms[row % blossoms.Length] : randomColour;
-            var fy = topF + (bottomF - topF) * depth;
             var r = size * (0.3f + 1.4f * depth);
             s.Line(x, fy, x, fy + r * 1.6f * s.W / s.H, r * 0.25f, stem);
             s.Circle(x, fy, r, colour);

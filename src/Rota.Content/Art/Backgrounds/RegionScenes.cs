@@ -9,14 +9,13 @@ namespace Rota.Content.Art.Backgrounds;
 /// </summary>
 public static class RegionScenes
 {
-    private static readonly SKColor CloudWhite = new(255, 255, 255, 235);
     private static readonly SKColor Wash = new(255, 255, 255, 46);
 
     public static void Beach(Scenery s, Look l, Action<Scenery> landmark)
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.57f);
         s.Sun(0.8f, 0.15f, 0.065f, l.Sun);
-        s.Clouds(CloudWhite, 4, 0.06f, 0.32f);
+        s.Clouds(CloudColour(l), 4, 0.06f, 0.32f);
         s.Ridge(0.565f, 0.03f, l.Far, l.Far.Darker(0.15f), 1.6f, 0.58f);
         s.Band(0.57f, 0.88f, l.Near.Lighter(0.25f), l.Near, l.Near.Mix(l.Ground, 0.35f));
         s.Shimmer(0.58f, 0.82f, SKColors.White.WithAlpha(110), 40);
@@ -34,7 +33,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
         s.Sun(0.2f, 0.13f, 0.055f, l.Sun);
-        s.Clouds(CloudWhite, 3, 0.05f, 0.25f);
+        s.Clouds(CloudColour(l), 3, 0.05f, 0.25f);
         var snowColour = snow ? new SKColor(250, 252, 255) : (SKColor?)null;
         s.Peak(0.12f, 0.36f, 0.3f, 0.62f, l.Far.Lighter(0.15f), l.Far.Darker(0.1f), snowColour);
         s.Peak(0.9f, 0.33f, 0.32f, 0.62f, l.Far.Lighter(0.15f), l.Far.Darker(0.1f), snowColour);
@@ -52,7 +51,7 @@ public static class RegionScenes
         tree ??= Flora.Pine;
         s.Sky(l.SkyTop, l.SkyBottom, 0.58f);
         s.Sun(0.75f, 0.17f, 0.06f, l.Sun);
-        s.Clouds(CloudWhite, 3, 0.05f, 0.28f);
+        s.Clouds(CloudColour(l), 3, 0.05f, 0.28f);
         s.Ridge(0.55f, 0.05f, l.Far.Lighter(0.1f), l.Far, 1.1f);
         for (var i = 0; i < 34; i++)
             s.At(i / 33f + s.Next(-0.01f, 0.01f), 0.585f, s.Next(0.05f, 0.08f), tree(l.Far.Mix(l.Near, 0.5f), l.Far.Mix(l.Near, 0.5f).Lighter(0.15f)));
@@ -78,7 +77,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.58f);
         s.Sun(0.74f, 0.2f, 0.08f, l.Sun);
-        s.Clouds(CloudWhite.WithAlpha(180), 2, 0.05f, 0.2f);
+        s.Clouds(CloudColour(l, 180), 2, 0.05f, 0.2f);
         s.Ridge(0.58f, 0.03f, l.Far.Lighter(0.1f), l.Far, 0.7f);
         landmark(s);
         s.Ridge(0.7f, 0.035f, l.Near.Lighter(0.12f), l.Near, 0.6f);
@@ -102,7 +101,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
         s.Sun(0.3f, 0.5f, 0.1f, l.Sun);
-        s.Clouds(CloudWhite.WithAlpha(170), 2, 0.06f, 0.22f);
+        s.Clouds(CloudColour(l, 170), 2, 0.06f, 0.22f);
         s.Ridge(0.59f, 0.03f, l.Far.Lighter(0.1f), l.Far, 1.2f);
         s.Ridge(0.63f, 0.012f, l.Near.Lighter(0.1f), l.Near, 0.7f);
         landmark(s);
@@ -126,7 +125,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.58f);
         s.Sun(0.8f, 0.14f, 0.06f, l.Sun);
-        s.Clouds(CloudWhite, 4, 0.05f, 0.3f);
+        s.Clouds(CloudColour(l), 4, 0.05f, 0.3f);
         s.Ridge(0.58f, 0.04f, l.Far.Lighter(0.1f), l.Far, 1.0f);
         landmark(s);
         s.Ridge(0.66f, 0.02f, l.Near.Lighter(0.1f), l.Near, 0.7f);
@@ -139,7 +138,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
         s.Sun(0.62f, 0.2f, 0.05f, l.Sun);
-        s.Clouds(CloudWhite, 2, 0.12f, 0.3f, 0.14f, 0.24f);
+        s.Clouds(CloudColour(l), 2, 0.12f, 0.3f, 0.14f, 0.24f);
         outside(s);
         s.Canvas.SaveLayer();
         using (var rock = s.Vertical(0, 1, l.Far.Lighter(0.05f), l.Far, l.Far.Darker(0.2f)))
@@ -158,15 +157,23 @@ public static class RegionScenes
         Calm(s, l);
     }
 
+    /// <summary>White clouds on bright scenes; elsewhere tinted with the sky so that light closed cells stand out from them.</summary>
+    private static SKColor CloudColour(Look l, byte alpha = 235) =>
+        (IsBright(l) ? SKColors.White : SKColors.White.Mix(l.SkyTop, 0.3f)).WithAlpha(alpha);
+
+    private static bool IsBright(Look l)
+    {
+        var tone = l.SkyTop.Mix(l.SkyBottom, 0.5f);
+        return tone.Red * 0.3f + tone.Green * 0.59f + tone.Blue * 0.11f > 200;
+    }
+
     /// <summary>
     /// The soft wash over the board's places: white on bright scenes (dark closed cells), the sky's
     /// own tone on the others, where a pale wash would take contrast from the light closed cells.
     /// </summary>
     private static void Calm(Scenery s, Look l)
     {
-        var skyTone = l.SkyTop.Mix(l.SkyBottom, 0.5f);
-        var bright = skyTone.Red * 0.3f + skyTone.Green * 0.59f + skyTone.Blue * 0.11f > 200;
-        s.Calm(bright ? Wash : skyTone.WithAlpha(70));
+        s.Calm(IsBright(l) ? Wash : l.SkyTop.Mix(l.SkyBottom, 0.5f).WithAlpha(70));
     }
 
     /// <summary>A rough oval opening about (0.5, 0.47), its edge wobbling by a seeded amount.</summary>
@@ -189,7 +196,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
         s.Sun(0.22f, 0.14f, 0.06f, l.Sun);
-        s.Clouds(CloudWhite, 4, 0.05f, 0.3f);
+        s.Clouds(CloudColour(l), 4, 0.05f, 0.3f);
         s.Ridge(0.6f, 0.05f, l.Far.Lighter(0.1f), l.Far, 1.0f);
         landmark(s);
         s.Ridge(0.84f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.8f);
@@ -202,7 +209,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
         s.Sun(0.78f, 0.14f, 0.055f, l.Sun);
-        s.Clouds(CloudWhite, 3, 0.05f, 0.28f);
+        s.Clouds(CloudColour(l), 3, 0.05f, 0.28f);
         Skyline(s, 0.63f, l.Far, l.SkyBottom.Lighter(0.3f).WithAlpha(120), 0.08f, 0.16f);
         landmark(s);
         Skyline(s, 0.72f, l.Near, new SKColor(255, 236, 170, 200), 0.05f, 0.12f);
@@ -218,7 +225,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.56f);
         s.Sun(0.22f, 0.13f, 0.065f, l.Sun);
-        s.Clouds(CloudWhite, 3, 0.05f, 0.3f);
+        s.Clouds(CloudColour(l), 3, 0.05f, 0.3f);
         s.Band(0.56f, 0.84f, l.Near.Lighter(0.2f), l.Near);
         s.Shimmer(0.57f, 0.8f, SKColors.White.WithAlpha(120), 40);
         coast(s);
@@ -233,7 +240,7 @@ public static class RegionScenes
     {
         s.Sky(l.SkyTop, l.SkyBottom, 0.55f);
         s.Sun(0.8f, 0.12f, 0.05f, l.Sun);
-        s.Clouds(CloudWhite, 3, 0.05f, 0.25f);
+        s.Clouds(CloudColour(l), 3, 0.05f, 0.25f);
         s.Ridge(0.5f, 0.04f, l.Far.Lighter(0.1f), l.Far, 1.0f);
         landmark(s);
         s.Band(0.74f, 1.01f, l.Near.Mix(SKColors.White, 0.25f), l.Near);
@@ -247,12 +254,12 @@ public static class RegionScenes
         s.Sky(l.SkyTop, l.SkyBottom, 0.6f);
         s.Sun(0.82f, 0.1f, 0.05f, l.Sun);
         NatureMarks.Rainbow(s, 0.5f, 0.62f, 0.62f, 0.03f, 120);
-        s.Clouds(CloudWhite, 4, 0.08f, 0.36f);
+        s.Clouds(CloudColour(l), 4, 0.08f, 0.36f);
         s.Ridge(0.6f, 0.04f, l.Far.Lighter(0.1f), l.Far, 1.1f);
         landmark(s);
         s.Ridge(0.76f, 0.03f, l.Near.Lighter(0.1f), l.Near, 0.8f);
         s.Ridge(0.88f, 0.025f, l.Ground.Lighter(0.1f), l.Ground, 0.9f);
-        NatureMarks.Bunting(s, -0.02f, 0.075f, 1.02f, 0.085f, 0.04f, bunting);
+        NatureMarks.Bunting(s, -0.02f, 0.035f, 1.02f, 0.045f, 0.025f, bunting);
         Calm(s, l);
     }
 

@@ -66,15 +66,6 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
         Canvas.DrawCircle(P(fx, fy), S(fr), paint);
     }
 
-    public void Moon(float fx, float fy, float fr, SKColor color, SKColor sky)
-    {
-        Glow(fx, fy, fr * 3, color.WithAlpha(90));
-        using var paint = Fill(color);
-        Canvas.DrawCircle(P(fx, fy), S(fr), paint);
-        using var shadow = Fill(sky);
-        Canvas.DrawCircle(P(fx + fr * 0.45f, fy - fr * 0.2f * W / H), S(fr * 0.85f), shadow);
-    }
-
     /// <summary>A puffy cloud of overlapping circles on a flat base, lighter at the top.</summary>
     public void Cloud(float fx, float fy, float fw, SKColor color)
     {
@@ -222,18 +213,6 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
             IsAntialias = true,
             Shader = SKShader.CreateRadialGradient(P(fx, fy), S(fr), [color, color.WithAlpha((byte)(color.Alpha * 0.6f)), color.WithAlpha(0)],
                 [0, 0.5f, 1], SKShaderTileMode.Clamp),
-        };
-        Canvas.DrawRect(0, 0, W, H, paint);
-    }
-
-    /// <summary>Darkens the edges a little so the eye rests in the middle.</summary>
-    public void Vignette(SKColor color)
-    {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(P(0.5f, 0.5f), H * 0.75f, [color.WithAlpha(0), color.WithAlpha(0), color],
-                [0, 0.6f, 1], SKShaderTileMode.Clamp),
         };
         Canvas.DrawRect(0, 0, W, H, paint);
     }
