@@ -18,16 +18,16 @@ public static class ArtCommand
     {
         var sources = ContentPaths.SourcesFolder();
         var outDir = ContentPaths.ContentFolder();
-        for (var i = 0; i < args.Length; i++)
+        for (var i = 0; i < args.Length; i += 2)
         {
-            var value = i + 1 < args.Length ? args[i + 1] : throw new UsageException($"{args[i]} needs a value");
-            switch (args[i])
-            {
-                case "--sources": sources = value; break;
-                case "--out": outDir = value; break;
-                default: throw new UsageException($"unknown option '{args[i]}'");
-            }
-            i++;
+            if (args[i] is not ("--sources" or "--out"))
+                throw new UsageException($"unknown option '{args[i]}'");
+            if (i + 1 == args.Length)
+                throw new UsageException($"{args[i]} needs a folder");
+            if (args[i] == "--sources")
+                sources = args[i + 1];
+            else
+                outDir = args[i + 1];
         }
         if (!Directory.Exists(Path.Combine(sources, "svg-country-flags")) || !Directory.Exists(Path.Combine(sources, "lucide-static")))
         {
@@ -44,7 +44,9 @@ public static class ArtCommand
         }
         BackgroundPictures.Write(Path.Combine(outDir, "Backgrounds"));
         FlagPictures.Write(sources, Path.Combine(outDir, "Flags"));
-        InterfacePictures.Write(Path.Combine(outDir, "Interface"), Path.Combine(outDir, "Fonts"));
+        // The logo is set in the shipped font; a fresh --out folder has none, so it is read from the repository's.
+        var fonts = Path.Combine(outDir, "Fonts");
+        InterfacePictures.Write(Path.Combine(outDir, "Interface"), Directory.Exists(fonts) ? fonts : Path.Combine(ContentPaths.ContentFolder(), "Fonts"));
         IconPictures.Write(sources, Path.Combine(outDir, "Icons"));
         Console.WriteLine($"art: wrote {OwnedFolders.Length} folders under {outDir} in {clock.Elapsed.TotalSeconds:0.0} s");
         return 0;

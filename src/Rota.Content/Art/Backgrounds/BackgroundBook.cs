@@ -284,7 +284,7 @@ public static class BackgroundBook
         // Harikalar: wonders of the world.
         new("Harikalar", "Çin", s => RegionScenes.Wonder(s, Look.Of("#5C8FD6 #F6D8C8 #FFF0C0 #7FA08A #6FA35C #5D9150 #DE2910"), s =>
         {
-            s.Ridge(0.66f, 0.06f, C("#7FB06A"), C("#5E9150"), 1.1f, 0.75f);
+            s.Ridge(0.66f, 0.06f, C("#7FB06A"), C("#5E9150"), 1.1f);
             NatureMarks.GreatWall(s, [(-0.02f, 0.68f), (0.14f, 0.62f), (0.28f, 0.66f), (0.42f, 0.6f), (0.58f, 0.65f), (0.72f, 0.59f), (0.88f, 0.63f), (1.02f, 0.6f)],
                 C("#D9C3A0"), C("#A88E6A"));
         })),
@@ -466,7 +466,7 @@ public static class BackgroundBook
         new("Rengarenk", "Meksika", s => RegionScenes.Rainbow(s, Look.Of("#F26B8A #FFD3B0 #FFF0A0 #C86B8A #E88B3A #D8A050 #2EC4B6"), s =>
         {
             s.At(0.5f, 0.66f, 0.46f, Landmarks.StepPyramid(C("#C8A27A"), C("#A8825A")));
-            s.At(0.1f, 0.82f, 0.2f, c =>
+            s.At(0.1f, 0.75f, 0.16f, c =>
             {
                 Ink.Rect(c, C("#2E9A4A"), -0.1f, -0.9f, 0.1f, 0, 0.1f);
                 Ink.Rect(c, C("#2E9A4A"), -0.4f, -0.55f, -0.25f, -0.2f, 0.08f);
