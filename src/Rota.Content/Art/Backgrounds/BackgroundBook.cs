@@ -367,11 +367,31 @@ public static class BackgroundBook
             });
         })),
         new("Sehir", "Almanya", s => RegionScenes.City(s, Look.Of("#4F8BC9 #E7E0CF #FFF0C0 #9AA3B5 #818BA0 #7FAE6A #5E9150"), s =>
-            s.At(0.5f, 0.72f, 0.6f, Landmarks.Brandenburg(C("#E3D2B0"), C("#BFA982"))))),
+        {
+            s.At(0.84f, 0.64f, 0.62f, c =>
+            {
+                Ink.Poly(c, C("#8E97AC"), -0.03f, 0, 0.03f, 0, 0.012f, -0.62f, -0.012f, -0.62f);
+                Ink.Circle(c, C("#B8C0D0"), 0, -0.66f, 0.06f);
+                Ink.Rect(c, C("#D62839"), -0.055f, -0.665f, 0.055f, -0.65f);
+                Ink.Line(c, C("#8E97AC"), 0.012f, 0, -0.72f, 0, -0.95f);
+            });
+            s.At(0.5f, 0.72f, 0.6f, Landmarks.Brandenburg(C("#E3D2B0"), C("#BFA982")));
+        }, s => Flora.Field(s, 0.9f, 1.0f, [C("#E63946"), C("#FFD23F"), C("#FFFFFF")], C("#3E7A3A"), 90, 0.014f))),
         new("Sehir", "Singapur", s => RegionScenes.City(s, Look.Of("#3A4FA8 #F7A8B8 #FFE0B0 #6C6FA8 #565A90 #3F8F8A #2E7D6E"), s =>
         {
             s.Band(0.7f, 0.76f, C("#6C8FD0"), C("#5575BA"));
             s.At(0.45f, 0.7f, 0.6f, Landmarks.MarinaBay(C("#D9DCEB"), C("#A9ADC8"), C("#8EC5FF")));
+        }, s =>
+        {
+            foreach (var (x, size) in new[] { (0.08f, 0.34f), (0.2f, 0.26f), (0.82f, 0.28f), (0.94f, 0.36f) })
+                s.At(x, 1.0f, size, c =>
+                {
+                    Ink.Poly(c, C("#7A4E8C"), -0.04f, 0, 0.04f, 0, 0.02f, -0.8f, -0.02f, -0.8f);
+                    Ink.Dome(c, C("#9B5DE5"), 0, -0.78f, 0.26f, -0.16f, 0.2f);
+                    Ink.Oval(c, C("#FF70A6"), 0, -0.8f, 0.22f, 0.035f);
+                    for (var i = -2; i <= 2; i++)
+                        Ink.Line(c, C("#7A4E8C"), 0.012f, 0, -0.45f, i * 0.1f, -0.8f);
+                });
         })),
         new("Sehir", "Amerika", s => RegionScenes.City(s, Look.Of("#3B6FC2 #F6C9A8 #FFE9B8 #8A95B8 #6E7AA0 #3F8F9A #3C7A6E"), s =>
         {
@@ -457,7 +477,7 @@ public static class BackgroundBook
         {
             s.Shape(C("#4E6E80"), (-0.01f, 0.25f), (0.18f, 0.28f), (0.32f, 0.6f), (0.38f, 0.76f), (-0.01f, 0.76f));
             s.Shape(C("#5B7E90"), (1.01f, 0.3f), (0.8f, 0.32f), (0.66f, 0.6f), (0.62f, 0.76f), (1.01f, 0.76f));
-            s.Shape(C("#F4F8FF"), (-0.01f, 0.25f), (0.18f, 0.28f), (0.21f, 0.34f), (0.1f, 0.31f), (-0.01f, 0.33f));
+            s.Shape(C("#F4F8FF"), (-0.01f, 0.25f), (0.18f, 0.28f), (0.195f, 0.3f), (0.12f, 0.292f), (0.05f, 0.3f), (-0.01f, 0.285f));
             NatureMarks.Waterfall(s, 0.2f, 0.34f, 0.74f, 0.014f, C("#E6F4FF"), C("#FFFFFF"));
             s.At(0.82f, 0.745f, 0.12f, Landmarks.Chalet(C("#B3263A"), C("#3B3B4F"), C("#FFE29A")));
         })),

@@ -22,6 +22,9 @@ public static class RegionScenes
         landmark(s);
         s.Ridge(0.875f, 0.018f, l.Ground.Lighter(0.1f), l.Ground, 0.8f);
         s.Ridge(0.88f, 0.012f, SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(0), 0.8f, 0.9f);
+        foreach (var (x, y) in new[] { (0.3f, 0.95f), (0.66f, 0.975f) })
+            Starfish(s, x, y, 0.022f, l.Accent.Mix(new SKColor(255, 120, 90), 0.7f));
+        s.Oval(0.52f, 0.94f, 0.012f, 0.005f, SKColors.White.WithAlpha(220));
         var bigLeft = s.Rng.Next(2) == 0;
         s.At(0.04f, 1.0f, bigLeft ? 0.52f : 0.36f, Flora.Palm(l.Ground.Darker(0.45f), l.Accent, s.Next(0.2f, 0.34f)));
         s.At(0.97f, 1.0f, bigLeft ? 0.34f : 0.5f, Flora.Palm(l.Ground.Darker(0.5f), l.Accent.Darker(0.12f), s.Next(0.2f, 0.34f)), mirror: true);
@@ -246,6 +249,16 @@ public static class RegionScenes
         s.Band(0.74f, 1.01f, l.Near.Mix(SKColors.White, 0.25f), l.Near);
         s.Shimmer(0.75f, 0.95f, SKColors.White.WithAlpha(120), 26);
         s.Ridge(0.93f, 0.02f, l.Ground.Lighter(0.1f), l.Ground, 1.2f);
+        foreach (var (x, size) in new[] { (0.06f, 0.07f), (0.16f, 0.045f), (0.9f, 0.06f) })
+        {
+            s.Oval(x, 0.93f, size, size * 0.5f, l.Far.Darker(0.25f));
+            s.Oval(x - size * 0.25f, 0.92f, size * 0.5f, size * 0.2f, l.Far.Lighter(0.1f));
+        }
+        for (var i = 0; i < 9; i++)
+        {
+            var x = i < 5 ? 0.22f + i * 0.02f : 0.72f + i * 0.018f;
+            s.Line(x, 0.94f, x + s.Next(-0.01f, 0.01f), 0.94f - s.Next(0.03f, 0.055f), 0.004f, l.Ground.Darker(0.2f));
+        }
         Calm(s, l);
     }
 
@@ -301,6 +314,21 @@ public static class RegionScenes
         }
         builder.Close();
         using var paint = s.Vertical(bottomF - heightF, bottomF + 0.02f, colour.WithAlpha(0), colour.WithAlpha(80), colour.WithAlpha(10));
+        s.Canvas.DrawPath(builder, paint);
+    }
+
+    public static void Starfish(Scenery s, float fx, float fy, float fr, SKColor colour)
+    {
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            var r = s.S(i % 2 == 0 ? fr : fr * 0.42f);
+            var a = (-90 + i * 36) * MathF.PI / 180;
+            var p = new SKPoint(s.X(fx) + r * MathF.Cos(a), s.Y(fy) + r * MathF.Sin(a) * 0.6f);
+            if (i == 0) builder.MoveTo(p); else builder.LineTo(p);
+        }
+        builder.Close();
+        using var paint = Scenery.Fill(colour);
         s.Canvas.DrawPath(builder, paint);
     }
 
