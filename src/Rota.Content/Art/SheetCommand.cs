@@ -1,10 +1,80 @@
+using SkiaSharp;
+
 namespace Rota.Content.Art;
 
+/// <summary>
+/// `sheet OUT.png [--content DIR]`: one review picture of every background and flag under
+/// its file name, in play order, with the main menu's first. Nothing of it is shipped.
+/// </summary>
 public static class SheetCommand
 {
+    private const int Columns = 8;
+    private const int ThumbWidth = 216;
+    private const int ThumbHeight = 384;
+    private const int FlagWidth = 160;
+    private const int FlagHeight = 107;
+    private const int Gap = 16;
+    private const int Label = 34;
+
     public static int Run(string[] args)
     {
-        Console.Error.WriteLine("not built yet");
-        return 1;
+        if (args.Length is not (1 or 3) || (args.Length == 3 && args[1] != "--content"))
+            throw new UsageException("sheet takes OUT.png and optionally --content DIR");
+        var content = args.Length == 3 ? args[2] : ContentPaths.ContentFolder();
+        var backgrounds = new[] { ImageNames.MainMenu + ".png" }
+            .Concat(Tour.Countries.Select(c => ImageNames.BackgroundFile(c.Region, c.Country.Name)))
+            .Select(name => (Label: Path.GetFileNameWithoutExtension(name), File: Path.Combine(content, "Backgrounds", name)))
+            .ToList();
+        var flags = Tour.Countries
+            .Select(c => (Label: c.Country.Name, File: Path.Combine(content, "Flags", ImageNames.FlagFile(c.Country.Name))))
+            .ToList();
+
+        var backgroundRows = (backgrounds.Count + Columns - 1) / Columns;
+        var flagRows = (flags.Count + Columns - 1) / Columns;
+        var width = Gap + Columns * (ThumbWidth + Gap);
+        var flagsTop = Gap + backgroundRows * (ThumbHeight + Label + Gap) + Gap;
+        var height = flagsTop + flagRows * (FlagHeight + Label + Gap);
+
+        using var typeface = SKTypeface.FromFile(Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf")) ?? SKTypeface.Default;
+        using var font = new SKFont(typeface, 20);
+        using var text = new SKPaint { IsAntialias = true, Color = new SKColor(40, 40, 60) };
+        var missing = 0;
+        PngFile.Draw(args[0], width, height, canvas =>
+        {
+            canvas.Clear(new SKColor(236, 238, 244));
+            for (var i = 0; i < backgrounds.Count; i++)
+            {
+                var x = Gap + i % Columns * (ThumbWidth + Gap);
+                var y = Gap + i / Columns * (ThumbHeight + Label + Gap);
+                missing += DrawPicture(canvas, backgrounds[i].File, new SKRect(x, y, x + ThumbWidth, y + ThumbHeight)) ? 0 : 1;
+                canvas.DrawText(backgrounds[i].Label, x + ThumbWidth / 2f, y + ThumbHeight + 26, SKTextAlign.Center, font, text);
+            }
+            for (var i = 0; i < flags.Count; i++)
+            {
+                var x = Gap + i % Columns * (ThumbWidth + Gap) + (ThumbWidth - FlagWidth) / 2f;
+                var y = flagsTop + i / Columns * (FlagHeight + Label + Gap);
+                missing += DrawPicture(canvas, flags[i].File, new SKRect(x, y, x + FlagWidth, y + FlagHeight)) ? 0 : 1;
+                canvas.DrawText(flags[i].Label, x + FlagWidth / 2f, y + FlagHeight + 26, SKTextAlign.Center, font, text);
+            }
+        }, opaque: true);
+        Console.WriteLine($"sheet: {backgrounds.Count} backgrounds and {flags.Count} flags in {args[0]}" + (missing > 0 ? $", {missing} missing" : ""));
+        return missing == 0 ? 0 : 1;
+    }
+
+    /// <summary>Draws the picture fitted into the box, or a red cross where it is missing.</summary>
+    private static bool DrawPicture(SKCanvas canvas, string file, SKRect box)
+    {
+        using var image = File.Exists(file) ? SKImage.FromEncodedData(file) : null;
+        if (image == null)
+        {
+            using var cross = new SKPaint { IsAntialias = true, Color = SKColors.Red, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+            canvas.DrawRect(box, cross);
+            canvas.DrawLine(box.Left, box.Top, box.Right, box.Bottom, cross);
+            return false;
+        }
+        var scale = Math.Min(box.Width / image.Width, box.Height / image.Height);
+        var fitted = SKRect.Create(box.MidX - image.Width * scale / 2, box.MidY - image.Height * scale / 2, image.Width * scale, image.Height * scale);
+        canvas.DrawImage(image, fitted, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return true;
     }
 }

@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Text;
+
+namespace Rota.Content.Art;
+
+/// <summary>How the game turns a picture name into a file name under Backgrounds/.</summary>
+public static class ImageNames
+{
+    public const string MainMenu = "ana menu";
+
+    private static readonly CultureInfo EnUs = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>
+    /// Lower-cases by the en-US rules (İ and I both become i, never ı), then writes
+    /// ç ş ı ğ ö ü as plain letters; every other character is kept.
+    /// </summary>
+    public static string Fold(string name)
+    {
+        var lower = name.ToLower(EnUs);
+        var folded = new StringBuilder(lower.Length);
+        foreach (var c in lower)
+        {
+            folded.Append(c switch
+            {
+                'ç' => 'c',
+                'ş' => 's',
+                'ı' => 'i',
+                'ğ' => 'g',
+                'ö' => 'o',
+                'ü' => 'u',
+                _ => c,
+            });
+        }
+        return folded.ToString();
+    }
+
+    /// <summary>The background file of a country: region name, a space, country name, folded.</summary>
+    public static string BackgroundFile(string region, string country) => Fold(region + " " + country) + ".png";
+
+    /// <summary>The flag file of a country: its name exactly, in NFC like every shipped file name.</summary>
+    public static string FlagFile(string country) => country.Normalize(NormalizationForm.FormC) + ".png";
+}
