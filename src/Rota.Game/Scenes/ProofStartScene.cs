@@ -10,7 +10,7 @@ namespace Rota.Game.Scenes;
 
 /// <summary>
 /// A first start screen that shows what the engine draws: the background picture, a title,
-/// a button that opens a popup, a turning world sprite and a world text.
+/// a button that opens a popup, light rays turning endlessly behind a coin, and a world text.
 /// </summary>
 public static class ProofStartScene
 {
@@ -21,7 +21,8 @@ public static class ProofStartScene
     {
         var background = scene.CreateObject("BackgroundImage");
         background.LocalPosition = new Vector3(0, 0, 10);
-        background.LocalScale = new Vector3(5.625f * 2, 10f, 1);
+        // a 9:16 picture one camera height tall
+        background.LocalScale = new Vector3(5.625f, 10f, 1);
         background.AddComponent<SpriteRenderer>(s =>
         {
             s.IsBackground = true;
@@ -29,28 +30,34 @@ public static class ProofStartScene
             s.Color = s.Texture == null ? Color.FromHex("#7FB7E6") : Color.White;
         });
 
-        var spinner = scene.CreateObject("Spinner");
-        spinner.LocalPosition = new Vector3(0, -1.2f, 0);
-        spinner.AddComponent<SpriteRenderer>(s =>
+        var resources = scene.Host.Resources;
+        var rays = scene.CreateObject("LightRays");
+        rays.LocalPosition = new Vector3(0, 0.4f, 1);
+        rays.AddComponent<SpriteRenderer>(s =>
         {
-            s.Size = new Vector2(1.6f, 1.6f);
-            s.Shape = SpriteShape.RoundedRectangle;
-            s.CornerRadius = 0.25f;
-            s.Color = Accent;
+            s.Size = new Vector2(5.5f, 5.5f);
+            s.Texture = resources.LoadTexture("Interface/light-rays");
+            s.Color = new Color(1, 1, 1, 0.8f);
+        });
+        rays.RotateLoop(-360f, 12f);
+
+        var coin = scene.CreateObject("Coin");
+        coin.LocalPosition = new Vector3(0, 0.4f, 0);
+        coin.AddComponent<SpriteRenderer>(s =>
+        {
+            s.Size = new Vector2(1.8f, 1.8f);
+            s.Texture = resources.LoadTexture("Interface/coin");
         });
 
-        spinner.RotateLoop(-360f, 6f);
-
         var worldText = scene.CreateObject("WorldText");
-        worldText.LocalPosition = new Vector3(0, -3.0f, -1);
+        worldText.LocalPosition = new Vector3(0, -2.2f, -1);
         worldText.AddComponent<TextRenderer>(t =>
         {
             t.Text = "HARFLERİ BİRLEŞTİR";
-            t.Height = 0.4f;
-            t.Color = Color.White;
+            t.Height = 0.42f;
+            t.Color = Ink;
         });
 
-        var resources = scene.Host.Resources;
         scene.CreateObject("BackgroundAudio").AddComponent<AudioSource>(a =>
         {
             a.Clip = resources.LoadClip("Audio/Music1");
@@ -63,7 +70,9 @@ public static class ProofStartScene
         var clickClip = resources.LoadClip("Audio/ButtonClick");
 
         var canvas = UiFactory.Canvas(scene, "Canvas");
-        UiFactory.Label(canvas, "TitleText", "KELİME ROTASI", 120, Color.White, new Vector2(0.5f, 1), new Vector2(1000, 160), new Vector2(0, -260));
+        var titlePlate = UiFactory.Image(canvas, "TitlePlate", new Vector2(0.5f, 1), new Vector2(900, 190), Ink.WithAlpha(0.85f), new Vector2(0, -220));
+        titlePlate.Shape = ImageShape.Pill;
+        UiFactory.Label(titlePlate.Owner, "TitleText", "KELİME ROTASI", 112, Color.White, new Vector2(0.5f, 0.5f), new Vector2(860, 170));
 
         var open = UiFactory.Button(canvas, "OpenPopupButton", new Vector2(0.5f, 0), new Vector2(560, 150), Accent, position: new Vector2(0, 220));
         UiFactory.Label(open.Owner, "OpenPopupButtonText", "BAŞLA", 72, Color.White, new Vector2(0.5f, 0.5f), new Vector2(520, 120));

@@ -1,4 +1,3 @@
-using Rota.Engine.Audio;
 using Rota.Engine.Hosting;
 using Rota.Game.Shared;
 
@@ -8,16 +7,7 @@ public class SingletonTests
 {
     private sealed class Manager : Singleton<Manager>;
 
-    private static Host NewHost() => new(new HostOptions
-    {
-        DataDirectory = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")),
-        ContentDirectory = Path.GetTempPath(),
-        AudioDevice = new SilentAudioDevice(),
-        Textures = new HeadlessTextures(),
-        TextMeasurer = new ApproximateTextMeasurer(),
-        Platform = new HeadlessPlatform(),
-        LogToConsole = false,
-    });
+    private static Host NewHost() => GameTestHost.Create();
 
     [Fact]
     public void A_second_instance_destroys_its_own_object_and_the_first_stays()
