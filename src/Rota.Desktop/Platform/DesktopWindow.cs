@@ -15,7 +15,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
 {
     public const string Title = "Kelime Rotası";
     // Raylib's own wait spins for the last part of it; a thread sleep costs nothing.
-    private const int IdleTickMilliseconds = 33;
+    private const int IdleTickMilliseconds = 16;
 
     private readonly DesktopPlatform _platform;
     private readonly SceneRenderer _renderer;
@@ -29,7 +29,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     {
         _platform = platform;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

@@ -98,11 +98,14 @@ public static class ProofStartScene
             popup.Owner.LocalScale = Vector3.Zero;
             popup.Owner.ScaleTo(Vector3.One, 0.4f).SetEase(Ease.OutBack);
             effects.PlayOneShot(popupClip);
+            // behind a modal card nothing needs to move, so the window can rest
+            scene.Host.Tweens.Kill(rays);
         };
         close.Clicked += () =>
         {
             dim.SetActive(false);
             effects.PlayOneShot(clickClip);
+            rays.RotateLoop(-360f, 12f);
         };
     }
 }
