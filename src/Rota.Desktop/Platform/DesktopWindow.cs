@@ -19,6 +19,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
 
     private readonly DesktopPlatform _platform;
     private readonly SceneRenderer _renderer;
+    private readonly SmoothShapes _shapes;
     private readonly RunReport _report = new();
     private readonly Stopwatch _work = new();
     private Host? _host;
@@ -35,7 +36,8 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         Raylib.SetTargetFPS(60);
         Fonts = new FontCache(fontPath);
         Textures = new RaylibTextures();
-        _renderer = new SceneRenderer(() => _host, Fonts);
+        _shapes = new SmoothShapes();
+        _renderer = new SceneRenderer(() => _host, Fonts, _shapes);
     }
 
     public FontCache Fonts { get; }
@@ -159,6 +161,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         _report.Finish();
         Fonts.Dispose();
         Textures.Dispose();
+        _shapes.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -6,13 +6,11 @@ using Rota.Engine.Diagnostics;
 namespace Rota.Desktop.Platform;
 
 /// <summary>
-/// Sound over Raylib: short clips load whole and each voice is an alias sharing the samples;
-/// long clips (music) stream from their file, one stream per voice.
+/// Sound over Raylib: effects load whole and each voice is an alias sharing the samples;
+/// music (Ogg) streams from its file, one stream per voice.
 /// </summary>
 public sealed class RaylibAudioDevice : IAudioDevice
 {
-    private const float StreamLongerThanSeconds = 8f;
-
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<Sound> _sounds = new();
     private int _nextId = 1;
@@ -35,17 +33,23 @@ public sealed class RaylibAudioDevice : IAudioDevice
         return new SilentAudioDevice();
     }
 
+    /// <summary>Ogg files are music and stream from disk; anything else is decoded whole.</summary>
     public DecodedClip Load(string filePath)
     {
+        if (filePath.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase))
+        {
+            var music = Raylib.LoadMusicStream(filePath);
+            var frames = music.FrameCount;
+            var rate = music.Stream.SampleRate;
+            Raylib.UnloadMusicStream(music);
+            if (frames == 0)
+                throw new IOException($"{filePath} cannot be decoded");
+            return new DecodedClip(new StreamedClip(filePath), frames / (float)Math.Max(1u, rate));
+        }
         var wave = Raylib.LoadWave(filePath);
         if (wave.SampleCount == 0)
             throw new IOException($"{filePath} cannot be decoded");
         var length = wave.SampleCount / (float)Math.Max(1u, wave.SampleRate);
-        if (length > StreamLongerThanSeconds)
-        {
-            Raylib.UnloadWave(wave);
-            return new DecodedClip(new StreamedClip(filePath), length);
-        }
         var sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
         _sounds.Add(sound);

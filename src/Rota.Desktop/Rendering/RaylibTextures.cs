@@ -14,9 +14,10 @@ public sealed class RaylibTextures : ITextureSource, IDisposable
         var image = Raylib.LoadImage(fullPath);
         if (image.Width == 0)
             return null;
+        // mipmaps made on the CPU: the software GL's own generation is several times slower
+        Raylib.ImageMipmaps(ref image);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         _loaded.Add(texture);
         return new Texture(fullPath, texture.Width, texture.Height, texture);

@@ -12,7 +12,7 @@ namespace Rota.Desktop.Rendering;
 /// Draws a scene: the background quad, world renderables far to near, the canvases in hierarchy
 /// order, then world renderables marked to draw over the interface.
 /// </summary>
-public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts)
+public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothShapes shapes)
 {
     private readonly List<WorldRenderer> _world = new();
     private readonly List<WorldRenderer> _overUi = new();
@@ -103,10 +103,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts)
             {
                 var from = camera.WorldToScreen(line.From);
                 var to = camera.WorldToScreen(line.To);
-                var width = line.Width * ppu;
-                Raylib.DrawLineEx(from, to, width, tint);
-                Raylib.DrawCircleV(from, width / 2, tint);
-                Raylib.DrawCircleV(to, width / 2, tint);
+                shapes.Line(from, to, line.Width * ppu, tint);
                 break;
             }
         }
@@ -310,23 +307,17 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts)
         Raylib.DrawTexturePro(texture, source, dest, size / 2, rotation, tint);
     }
 
-    private static void DrawShape(SpriteShape shape, Vector2 centre, Vector2 size, float rotation, float radiusPixels, Raylib_cs.Color tint)
+    /// <summary>A plain shape; rounded ones are drawn upright (their rotation is not applied).</summary>
+    private void DrawShape(SpriteShape shape, Vector2 centre, Vector2 size, float rotation, float radiusPixels, Raylib_cs.Color tint)
     {
         switch (shape)
         {
             case SpriteShape.Circle:
-                if (MathF.Abs(size.X - size.Y) < 0.5f)
-                    Raylib.DrawCircleV(centre, size.X / 2, tint);
-                else
-                    Raylib.DrawEllipse((int)centre.X, (int)centre.Y, size.X / 2, size.Y / 2, tint);
+                shapes.Disc(centre, size, tint);
                 break;
             case SpriteShape.RoundedRectangle when radiusPixels > 0.5f:
-            {
-                var rec = new Rectangle(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
-                var roundness = Math.Clamp(2 * radiusPixels / MathF.Min(size.X, size.Y), 0, 1);
-                Raylib.DrawRectangleRounded(rec, roundness, 16, tint);
+                shapes.RoundedRectangle(centre, size, radiusPixels, tint);
                 break;
-            }
             default:
                 Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, rotation, tint);
                 break;

@@ -85,6 +85,8 @@ public static class ProofStartScene
         var header = UiFactory.Image(popup.Owner, "PopupHeader", new Vector2(0.5f, 1), new Vector2(860, 150), Accent);
         header.Shape = ImageShape.RoundedRectangle;
         header.CornerRadius = 48;
+        // squares the header's lower corners where it meets the card
+        UiFactory.Image(header.Owner, "PopupHeaderBase", new Vector2(0.5f, 0), new Vector2(860, 60), Accent);
         UiFactory.Label(header.Owner, "PopupTitle", "HOŞ GELDİN", 72, Color.White, new Vector2(0.5f, 0.5f), new Vector2(800, 120));
         UiFactory.Label(popup.Owner, "PopupText", "Çarktaki harfleri sürükleyerek kelimeleri bul!", 56, Ink,
             new Vector2(0.5f, 0.5f), new Vector2(760, 260), new Vector2(0, -10)).Wrap = true;
