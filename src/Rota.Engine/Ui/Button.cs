@@ -14,13 +14,7 @@ public sealed class Button : Scenes.Component
     public bool Interactable
     {
         get => _interactable;
-        set
-        {
-            if (_interactable == value)
-                return;
-            _interactable = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _interactable, value);
     }
 
     /// <summary>Whether a press now would count: enabled, interactable and active.</summary>

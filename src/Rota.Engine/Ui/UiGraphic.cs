@@ -11,13 +11,7 @@ public abstract class UiGraphic : Component, IHasColor
     public Color Color
     {
         get => _color;
-        set
-        {
-            if (_color == value)
-                return;
-            _color = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _color, value);
     }
 
     /// <summary>Whether this graphic takes the pointer (and so hides what lies under it from clicks and the world).</summary>

@@ -31,13 +31,7 @@ public sealed class UiImage : UiGraphic
     public Texture? Texture
     {
         get => _texture;
-        set
-        {
-            if (_texture == value)
-                return;
-            _texture = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _texture, value);
     }
 
     public ImageShape Shape { get; set; } = ImageShape.Rectangle;
@@ -52,13 +46,6 @@ public sealed class UiImage : UiGraphic
     public float FillAmount
     {
         get => _fillAmount;
-        set
-        {
-            var clamped = Math.Clamp(value, 0f, 1f);
-            if (_fillAmount == clamped)
-                return;
-            _fillAmount = clamped;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _fillAmount, Math.Clamp(value, 0f, 1f));
     }
 }

@@ -17,14 +17,7 @@ public sealed class UiLabel : UiGraphic
     public string Text
     {
         get => _text;
-        set
-        {
-            value ??= "";
-            if (_text == value)
-                return;
-            _text = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _text, value ?? "");
     }
 
     /// <summary>Glyph height in canvas units.</summary>

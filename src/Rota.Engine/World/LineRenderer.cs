@@ -11,25 +11,13 @@ public sealed class LineRenderer : WorldRenderer
     public Vector3 From
     {
         get => _from;
-        set
-        {
-            if (_from == value)
-                return;
-            _from = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _from, value);
     }
 
     public Vector3 To
     {
         get => _to;
-        set
-        {
-            if (_to == value)
-                return;
-            _to = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _to, value);
     }
 
     public float Width { get; set; } = 0.15f;

@@ -19,13 +19,7 @@ public sealed class SpriteRenderer : WorldRenderer
     public Texture? Texture
     {
         get => _texture;
-        set
-        {
-            if (_texture == value)
-                return;
-            _texture = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _texture, value);
     }
 
     public Vector2 Size { get; set; } = Vector2.One;

@@ -8,14 +8,7 @@ public sealed class TextRenderer : WorldRenderer
     public string Text
     {
         get => _text;
-        set
-        {
-            value ??= "";
-            if (_text == value)
-                return;
-            _text = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _text, value ?? "");
     }
 
     /// <summary>Glyph height in world units (before the object's scale).</summary>

@@ -16,26 +16,14 @@ public abstract class WorldRenderer : Component, IHasColor
     public Color Color
     {
         get => _color;
-        set
-        {
-            if (_color == value)
-                return;
-            _color = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _color, value);
     }
 
     /// <summary>The renderer's own on/off switch (the object may stay active).</summary>
     public bool Visible
     {
         get => _visible;
-        set
-        {
-            if (_visible == value)
-                return;
-            _visible = value;
-            Owner.Scene.MarkVisualChanged();
-        }
+        set => SetVisual(ref _visible, value);
     }
 
     public int SortingOrder { get; set; }
