@@ -16,6 +16,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
 {
     private readonly List<WorldRenderer> _world = new();
     private readonly List<WorldRenderer> _overUi = new();
+    private readonly List<WorldRenderer> _all = new();
     private static readonly Comparison<WorldRenderer> FarToNear = (a, b) =>
     {
         var z = b.Owner.Position.Z.CompareTo(a.Owner.Position.Z);
@@ -50,7 +51,8 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
     {
         _world.Clear();
         _overUi.Clear();
-        foreach (var r in scene.FindComponents<WorldRenderer>())
+        scene.CollectComponents(_all);
+        foreach (var r in _all)
         {
             if (!r.Visible || !r.Owner.ActiveInHierarchy)
                 continue;

@@ -73,10 +73,11 @@ public static class GameLauncher
     private static int RunWindowed(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
     {
         var dataDir = options.DataDirectory ?? DataFolder.Default();
-        using var bootLog = new Rota.Engine.Diagnostics.Log();
-        var platform = new DesktopPlatform(bootLog);
+        var log = new Rota.Engine.Diagnostics.Log();
+        var platform = new DesktopPlatform(log);
         using var window = new DesktopWindow(options.Width, options.Height, platform, Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
-        using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts, platform, RaylibAudioDevice.OpenOrSilent(bootLog));
+        using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts,
+            platform, RaylibAudioDevice.OpenOrSilent(log), log);
         window.Attach(host);
         if (script != null)
             window.UseScriptedFrames();
@@ -84,7 +85,7 @@ public static class GameLauncher
     }
 
     private static Host NewHost(LaunchOptions options, string content, string dataDir, ITextureSource textures,
-        ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio)
+        ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio, Rota.Engine.Diagnostics.Log? log = null)
     {
         var host = new Host(new HostOptions
         {
@@ -98,6 +99,7 @@ public static class GameLauncher
             Platform = platform,
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
+            Log = log,
         });
         GameScenes.Register(host);
         return host;

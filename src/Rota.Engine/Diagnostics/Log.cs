@@ -13,13 +13,23 @@ public sealed class Log : IDisposable
 
     public bool EchoToConsole { get; set; } = true;
 
-    /// <summary>Appends to <paramref name="path"/> from now on; a file that cannot be opened is reported once.</summary>
+    /// <summary>
+    /// Appends to <paramref name="path"/> from now on, with the lines written so far; a file that
+    /// cannot be opened is reported once.
+    /// </summary>
     public void WriteTo(string path)
     {
+        if (_file != null)
+            return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            lock (_gate)
+            {
+                foreach (var line in _recent)
+                    _file.WriteLine(line);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

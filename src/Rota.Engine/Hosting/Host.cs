@@ -30,7 +30,7 @@ public sealed class Host : IDisposable
     {
         Options = options;
         Directory.CreateDirectory(options.DataDirectory);
-        Log = new Log { EchoToConsole = options.LogToConsole };
+        Log = options.Log ?? new Log { EchoToConsole = options.LogToConsole };
         Log.WriteTo(Path.Combine(options.DataDirectory, "game.log"));
         Random = new GameRandom(options.Seed);
         Clock = new GameClock(options.ClockStart ?? DateTime.Now, () => TimeSeconds, CultureInfo.GetCultureInfo("tr-TR"));

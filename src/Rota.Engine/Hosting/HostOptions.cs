@@ -1,4 +1,5 @@
 using Rota.Engine.Audio;
+using Rota.Engine.Diagnostics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Platform;
 
@@ -25,4 +26,10 @@ public sealed class HostOptions
 
     /// <summary>Also write log lines to the console.</summary>
     public bool LogToConsole { get; init; } = true;
+
+    /// <summary>
+    /// The log the front end already writes to (lines from before the host existed, such as the
+    /// sound device's, end up in the same game.log); the host makes one when null.
+    /// </summary>
+    public Log? Log { get; init; }
 }

@@ -68,6 +68,21 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>
+    /// Fills <paramref name="into"/> (cleared first) with the live components of type T in
+    /// creation order; allocates nothing once the list has grown, for per-frame callers.
+    /// </summary>
+    public void CollectComponents<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var c in _components)
+        {
+            if (c is T t && !c.IsDestroyed)
+                into.Add(t);
+        }
+    }
+
+    /// <summary>A snapshot of the live components of type T in creation order; safe to change the scene while iterating.</summary>
     public IEnumerable<T> FindComponents<T>() where T : class
     {
         foreach (var c in _components.ToArray())
