@@ -17,6 +17,9 @@ public sealed class SettingsStore : IDisposable
     private readonly Log _log;
     private bool _dirty;
 
+    // set when the file exists but could not be read: writing then would destroy the player's progress
+    private bool _unreadable;
+
     /// <summary>
     /// Reads <paramref name="path"/> when it exists. A file that is not a settings file is renamed
     /// to "settings.json.corrupt-&lt;UTC time&gt;" beside it, logged, and the store starts empty.
@@ -64,12 +67,18 @@ public sealed class SettingsStore : IDisposable
     /// Writes every value to the file atomically (temp file, flush to disk, rename), so a kill at
     /// any moment leaves the old file or the new one. Does nothing when nothing changed since the
     /// last load or save. A failing disk is logged; the values stay in memory and the next save
-    /// tries again.
+    /// tries again. When the file existed but could not be read at start, nothing is written, so
+    /// the progress in it is never replaced by defaults.
     /// </summary>
     public void Save()
     {
         if (!_dirty)
             return;
+        if (_unreadable)
+        {
+            _log.Error($"settings not saved: {Path} exists but could not be read at start, and saving would overwrite it");
+            return;
+        }
         try
         {
             AtomicFile.Write(Path, SettingsJson.Serialize(_values), FaultHook);
@@ -101,7 +110,8 @@ public sealed class SettingsStore : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"settings could not be read from {Path}, starting from defaults: {e.Message}");
+            _unreadable = true;
+            _log.Error($"settings could not be read from {Path}, playing from defaults without saving: {e.Message}");
             return;
         }
         var values = SettingsJson.Parse(bytes, out var reason);

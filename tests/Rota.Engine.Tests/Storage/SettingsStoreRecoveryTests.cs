@@ -42,4 +42,23 @@ public class SettingsStoreRecoveryTests
         string[] expected = ["game.log", "settings.json", "settings.json.corrupt-20250101T000000.000Z", Path.GetFileName(aside)];
         Assert.Equal(expected.Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_at_start_is_never_overwritten()
+    {
+        var folder = TempFolder.Create();
+        var path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path, "{\"level\": 40}");
+        var log = new Log { EchoToConsole = false };
+        SettingsStore store;
+        // another process holding the file exclusively makes the read fail
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            store = new SettingsStore(path, log);
+
+        store.SetInt("level", 1);
+        store.Save();
+
+        Assert.Equal("{\"level\": 40}", File.ReadAllText(path));
+        Assert.Contains(log.Recent, line => line.Contains("not saved"));
+    }
 }
