@@ -21,8 +21,9 @@ public static class ProofStartScene
     {
         var background = scene.CreateObject("BackgroundImage");
         background.LocalPosition = new Vector3(0, 0, 10);
-        // a 9:16 picture one camera height tall
-        background.LocalScale = new Vector3(5.625f, 10f, 1);
+        // a 9:16 picture one camera height tall, widened with its proportions on wider windows
+        var widen = MathF.Max(1f, scene.Host.Camera.VisibleWidth / 5.625f);
+        background.LocalScale = new Vector3(5.625f, 10f, 1) * widen;
         background.AddComponent<SpriteRenderer>(s =>
         {
             s.IsBackground = true;
