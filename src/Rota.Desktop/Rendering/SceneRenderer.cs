@@ -23,7 +23,8 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         return z != 0 ? z : a.SortingOrder.CompareTo(b.SortingOrder);
     };
 
-    public Raylib_cs.Color ClearColor { get; set; } = new(30, 34, 48, 255);
+    // shows only where no background covers the window
+    private static readonly Raylib_cs.Color ClearColor = new(30, 34, 48, 255);
 
     public void Draw(Scene? scene)
     {

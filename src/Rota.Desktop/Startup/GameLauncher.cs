@@ -60,11 +60,12 @@ public static class GameLauncher
         var platform = new HeadlessPlatform();
         var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
         using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new SilentAudioDevice());
-        return Play(host, new HeadlessDriver(host, platform), options, script, freePlay: () =>
+        var driver = new HeadlessDriver(host, platform);
+        return Play(host, driver, options, script, freePlay: () =>
         {
-            while (!platform.QuitRequested)
+            while (!driver.QuitRequested)
             {
-                host.Frame(ScriptRunner.FrameSeconds);
+                driver.RunFrame();
                 Thread.Sleep(16);
             }
         });
@@ -117,11 +118,7 @@ public static class GameLauncher
             host.Settings.Save();
             return ExitOk;
         }
-        catch (ScriptException)
-        {
-            throw;
-        }
-        catch (Exception e)
+        catch (Exception e) when (e is not ScriptException)
         {
             host.Log.Error("the game stopped on an unexpected error", e);
             Console.Error.WriteLine($"kelime-rotasi: unexpected error: {e.Message} (details in {Path.Combine(host.Options.DataDirectory, "game.log")})");

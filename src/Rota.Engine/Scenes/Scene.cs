@@ -39,7 +39,7 @@ public sealed class Scene
             _roots.Add(obj);
         else
             obj.SetParent(parent, keepWorld: false);
-        MarkChanged();
+        MarkTransformsChanged();
         return obj;
     }
 
@@ -107,21 +107,18 @@ public sealed class Scene
         }
     }
 
-    internal void MarkChanged()
+    /// <summary>A transform, an active flag, the hierarchy or a layout value changed: world matrices must be recomputed.</summary>
+    public void MarkTransformsChanged()
     {
         TransformVersion++;
         VisualChanged = true;
     }
-
-    /// <summary>A layout value changed (anchors, sizes, the screen): world matrices must be recomputed.</summary>
-    public void MarkTransformsChanged() => MarkChanged();
 
     /// <summary>Something drawn changed (a colour, a text, a picture) without moving anything.</summary>
     public void MarkVisualChanged() => VisualChanged = true;
 
     internal void AddRoot(ViewObject obj) => _roots.Add(obj);
     internal void RemoveRoot(ViewObject obj) => _roots.Remove(obj);
-    internal int RootIndex(ViewObject obj) => _roots.IndexOf(obj);
 
     internal void Register(Component component)
     {
@@ -166,7 +163,7 @@ public sealed class Scene
             return;
         var all = new List<ViewObject> { obj };
         for (var i = 0; i < all.Count; i++)
-            all[i].DetachChildrenForDestroy(all);
+            all[i].CollectChildren(all);
         if (obj.Parent == null)
             _roots.Remove(obj);
         obj.MarkDestroyed();
@@ -181,7 +178,7 @@ public sealed class Scene
                     Host.Guard(c, "OnDestroy", c.OnDestroy);
             }
         }
-        MarkChanged();
+        MarkTransformsChanged();
     }
 
     /// <summary>Destroys every object of the scene (on unload).</summary>

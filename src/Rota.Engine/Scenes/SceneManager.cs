@@ -16,12 +16,7 @@ public sealed class SceneManager
 
     public Scene? Current { get; private set; }
 
-    /// <summary>Raised after a scene has been built and awoken.</summary>
-    public event Action<Scene>? Loaded;
-
     public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
-
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
     public void Load(string name)
     {
@@ -46,6 +41,5 @@ public sealed class SceneManager
         var scene = new Scene(_host, name);
         Current = scene;
         scene.Build(_builders[name]);
-        Loaded?.Invoke(scene);
     }
 }

@@ -57,7 +57,7 @@ public sealed class ViewObject
         if (_activeSelf == active)
             return;
         _activeSelf = active;
-        Scene.MarkChanged();
+        Scene.MarkTransformsChanged();
     }
 
     public Vector3 LocalPosition
@@ -68,7 +68,7 @@ public sealed class ViewObject
             if (_localPosition == value)
                 return;
             _localPosition = value;
-            Scene.MarkChanged();
+            Scene.MarkTransformsChanged();
         }
     }
 
@@ -80,7 +80,7 @@ public sealed class ViewObject
             if (_localScale == value)
                 return;
             _localScale = value;
-            Scene.MarkChanged();
+            Scene.MarkTransformsChanged();
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class ViewObject
             if (_localEuler == value)
                 return;
             _localEuler = value;
-            Scene.MarkChanged();
+            Scene.MarkTransformsChanged();
         }
     }
 
@@ -164,7 +164,7 @@ public sealed class ViewObject
             parent._children.Add(this);
         else
             Scene.AddRoot(this);
-        Scene.MarkChanged();
+        Scene.MarkTransformsChanged();
 
         if (!keepWorld)
             return;
@@ -172,28 +172,8 @@ public sealed class ViewObject
         _localScale = new Vector3(
             Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         _localEuler = _localEuler with { Z = worldRotation - (parent?.WorldRotationZ ?? 0f) };
-        Scene.MarkChanged();
+        Scene.MarkTransformsChanged();
         Position = worldPosition;
-    }
-
-    /// <summary>The index of this object among its parent's children (or the scene's roots).</summary>
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? Scene.RootIndex(this);
-
-    /// <summary>Moves this object to the end of its siblings, so it draws over them.</summary>
-    public void SetAsLastSibling()
-    {
-        var list = Parent?._children;
-        if (list == null)
-        {
-            Scene.RemoveRoot(this);
-            Scene.AddRoot(this);
-        }
-        else
-        {
-            list.Remove(this);
-            list.Add(this);
-        }
-        Scene.MarkChanged();
     }
 
     public bool IsDescendantOf(ViewObject ancestor)
@@ -267,7 +247,7 @@ public sealed class ViewObject
         Parent?._children.Remove(this);
     }
 
-    internal void DetachChildrenForDestroy(List<ViewObject> into)
+    internal void CollectChildren(List<ViewObject> into)
     {
         into.AddRange(_children);
     }
