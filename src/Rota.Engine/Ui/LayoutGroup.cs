@@ -82,22 +82,24 @@ public sealed class LayoutGroup : Component
 
     private void ArrangeGrid(RectTransform rect)
     {
-        var active = Owner.Children.Where(c => c.ActiveSelf && c.Rect != null).ToList();
         var columns = Math.Max(1, Columns);
-        var rows = (active.Count + columns - 1) / columns;
         var rowWidth = columns * CellSize.X + (columns - 1) * GridSpacing.X;
-        for (var i = 0; i < active.Count; i++)
+        var placed = 0;
+        foreach (var child in Owner.Children)
         {
-            var c = active[i].Rect!;
-            var row = i / columns;
-            var column = i % columns;
+            if (!child.ActiveSelf || child.Rect is not { } c)
+                continue;
+            var row = placed / columns;
+            var column = placed % columns;
             SetAnchor(c, new Vector2(0.5f, 1));
             c.Pivot = new Vector2(0.5f, 0.5f);
             c.SetSize(CellSize);
             c.AnchoredPosition = new Vector2(
                 -rowWidth / 2 + column * (CellSize.X + GridSpacing.X) + CellSize.X / 2,
                 -(Padding + row * (CellSize.Y + GridSpacing.Y) + CellSize.Y / 2));
+            placed++;
         }
+        var rows = (placed + columns - 1) / columns;
         if (FitContent)
             rect.SetSize(new Vector2(rect.Size.X, 2 * Padding + rows * CellSize.Y + Math.Max(0, rows - 1) * GridSpacing.Y));
     }

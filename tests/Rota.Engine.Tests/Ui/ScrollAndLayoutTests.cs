@@ -64,4 +64,36 @@ public class ScrollAndLayoutTests
         scroll.EndDrag();
         Assert.Equal(0.5f, scroll.HorizontalNormalizedPosition, 3);
     }
+
+    [Fact]
+    public void A_grid_fills_rows_of_fixed_cells_centred_and_grows_to_hold_them()
+    {
+        ViewObject grid = null!;
+        using var host = TestHost.WithScene(s =>
+        {
+            var canvas = UiFactory.Canvas(s, "Canvas");
+            grid = UiFactory.Element(canvas, "Grid", new Vector2(0.5f, 1), new Vector2(900, 0));
+            grid.AddComponent<LayoutGroup>(l =>
+            {
+                l.Direction = LayoutDirection.Grid;
+                l.Columns = 3;
+                l.CellSize = new Vector2(200, 100);
+                l.GridSpacing = new Vector2(50, 20);
+                l.Padding = 10;
+                l.FitContent = true;
+            });
+            for (var i = 0; i < 5; i++)
+                UiFactory.Element(grid, "Cell" + i, Vector2.Zero, Vector2.One);
+            UiFactory.Element(grid, "Hidden", Vector2.Zero, Vector2.One).SetActive(false);
+        });
+        host.Frame(0.1f);
+        Assert.Equal(2 * 10 + 2 * 100 + 20, grid.Rect!.Size.Y, 2);
+        var first = grid.Children[0].Rect!.CanvasCentre();
+        var fourth = grid.Children[3].Rect!.CanvasCentre();
+        var third = grid.Children[2].Rect!.CanvasCentre();
+        Assert.Equal(0f, (first.X + third.X) / 2, 2); // rows are centred
+        Assert.Equal(first.X, fourth.X, 2);
+        Assert.Equal(-120f, fourth.Y - first.Y, 2);
+        Assert.Equal(new Vector2(200, 100), grid.Children[4].Rect!.Size);
+    }
 }
