@@ -10,6 +10,7 @@ namespace Rota.Desktop.Rendering;
 public sealed class FontCache : ITextMeasurer, IDisposable
 {
     private static readonly int[] Sizes = [20, 32, 48, 72, 108, 160];
+    private const int MeasureSize = 72;
     private readonly string _path;
     private readonly Dictionary<int, Font> _fonts = new();
     private readonly int[] _codepoints;
@@ -45,8 +46,12 @@ public sealed class FontCache : ITextMeasurer, IDisposable
         return font;
     }
 
+    /// <summary>
+    /// Measures with one atlas whatever the size (advances scale linearly), so laying text out
+    /// never loads an atlas that is not drawn.
+    /// </summary>
     public float MeasureWidth(string text, float size) =>
-        text.Length == 0 ? 0 : Raylib.MeasureTextEx(For(size), text, size, 0).X;
+        text.Length == 0 ? 0 : Raylib.MeasureTextEx(For(MeasureSize), text, MeasureSize, 0).X * size / MeasureSize;
 
     public void Dispose()
     {

@@ -42,8 +42,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             if (r is not SpriteRenderer { IsBackground: true })
                 DrawWorld(r);
         }
-        foreach (var canvas in UiTree.Canvases(scene))
-            DrawUi(canvas, canvas.Owner, new UiContext(Vector2.Zero, 1f, false));
+        DrawUi(scene);
         foreach (var r in _overUi)
             DrawWorld(r);
     }
@@ -100,7 +99,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 break;
             }
             case TextRenderer text:
-                DrawTextCentred(text.Text, centre, text.Height * MathF.Abs(scale.Y) * ppu, rotation, tint);
+                DrawTextCentred(text.Text, centre, text.Width * MathF.Abs(scale.X) * ppu, text.Height * MathF.Abs(scale.Y) * ppu, rotation, tint);
                 break;
             case LineRenderer line:
             {
@@ -112,99 +111,77 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         }
     }
 
-    private readonly record struct UiContext(Vector2 FeedbackCentre, float Feedback, bool Dimmed);
+    private ScreenRect _appliedClip = ScreenRect.Everything;
 
-    private void DrawUi(Canvas canvas, ViewObject o, UiContext context)
+    private readonly struct DrawVisitor(SceneRenderer renderer) : IUiVisitor
     {
-        if (!o.ActiveSelf || o.IsDestroyed)
+        public void Visit(in UiElement element) => renderer.DrawGraphic(element);
+    }
+
+    private void DrawUi(Scene scene)
+    {
+        var visitor = new DrawVisitor(this);
+        UiTree.Walk(scene, ref visitor);
+        ApplyClip(ScreenRect.Everything);
+    }
+
+    /// <summary>Sets the scissor to <paramref name="clip"/> unless it is already set; Raylib's scissor does not nest, so intersections are made before.</summary>
+    private void ApplyClip(ScreenRect clip)
+    {
+        if (clip == _appliedClip)
             return;
-        var rect = o.Rect;
-        var button = o.GetComponent<Button>();
-        if (button != null && rect != null)
+        _appliedClip = clip;
+        if (clip.IsEverything)
         {
-            var feedback = button.FeedbackScale;
-            if (feedback != 1f)
-                context = context with { FeedbackCentre = canvas.CanvasToScreen(rect.CanvasCentre()), Feedback = context.Feedback * feedback };
-            if (!button.Interactable || !button.Enabled)
-                context = context with { Dimmed = true };
-        }
-        if (rect != null)
-        {
-            foreach (var component in o.Components)
-            {
-                if (component is UiGraphic { Enabled: true } graphic)
-                    DrawGraphic(canvas, rect, graphic, context);
-            }
-        }
-        var scroll = o.GetComponent<ScrollView>();
-        var clip = scroll is { Mask: true } && rect != null;
-        if (clip)
-        {
-            var (min, max) = ScreenBounds(canvas, rect!, context);
-            Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X - min.X), (int)MathF.Ceiling(max.Y - min.Y));
-        }
-        foreach (var child in o.Children)
-            DrawUi(canvas, child, context);
-        if (clip)
             Raylib.EndScissorMode();
-    }
-
-    private static Vector2 Apply(UiContext context, Vector2 screen) =>
-        context.Feedback == 1f ? screen : context.FeedbackCentre + (screen - context.FeedbackCentre) * context.Feedback;
-
-    private static (Vector2 Min, Vector2 Max) ScreenBounds(Canvas canvas, RectTransform rect, UiContext context)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in rect.CanvasCorners())
-        {
-            var p = Apply(context, canvas.CanvasToScreen(corner));
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
+            return;
         }
-        return (min, max);
+        var min = Vector2.Max(clip.Min, Vector2.Zero);
+        var max = Vector2.Min(clip.Max, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var width = Math.Max(0, (int)MathF.Ceiling(max.X - min.X));
+        var height = Math.Max(0, (int)MathF.Ceiling(max.Y - min.Y));
+        Raylib.BeginScissorMode((int)min.X, (int)min.Y, width, height);
     }
 
-    private void DrawGraphic(Canvas canvas, RectTransform rect, UiGraphic graphic, UiContext context)
+    private void DrawGraphic(in UiElement element)
     {
-        var colour = graphic.Color;
-        if (context.Dimmed)
-            colour = new EngineColor(colour.R * 0.75f, colour.G * 0.75f, colour.B * 0.75f, colour.A * 0.6f);
-        if (colour.A <= 0)
+        var colour = element.Graphic.Color * element.Tint;
+        if (colour.A <= 0 || element.Clip.IsEmpty)
             return;
         var tint = ToRaylib(colour);
-        var corners = rect.CanvasCorners();
-        var bottomLeft = Apply(context, canvas.CanvasToScreen(corners[0]));
-        var topLeft = Apply(context, canvas.CanvasToScreen(corners[1]));
-        var topRight = Apply(context, canvas.CanvasToScreen(corners[2]));
+        var corners = element.Rect.CanvasCorners();
+        var bottomLeft = element.ToScreen(corners.BottomLeft);
+        var topLeft = element.ToScreen(corners.TopLeft);
+        var topRight = element.ToScreen(corners.TopRight);
         var size = new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft));
         if (size.X < 0.5f || size.Y < 0.5f)
             return;
         var centre = (bottomLeft + topRight) / 2;
         var rotation = MathF.Atan2(topRight.Y - topLeft.Y, topRight.X - topLeft.X) * 180f / MathF.PI;
-        var unitsToPixels = size.Y / MathF.Max(1e-3f, rect.Size.Y);
+        var unitsToPixels = size.Y / MathF.Max(1e-3f, element.Rect.Size.Y);
 
-        switch (graphic)
+        switch (element.Graphic)
         {
             case UiImage image:
-                DrawImage(image, centre, size, rotation, unitsToPixels, tint);
+                DrawImage(image, element.Clip, centre, size, rotation, unitsToPixels, tint);
                 break;
             case UiLabel label:
+                ApplyClip(element.Clip);
                 DrawLabel(label, centre, size, unitsToPixels, tint);
                 break;
         }
     }
 
-    private void DrawImage(UiImage image, Vector2 centre, Vector2 size, float rotation, float unitsToPixels, Raylib_cs.Color tint)
+    private void DrawImage(UiImage image, ScreenRect clip, Vector2 centre, Vector2 size, float rotation, float unitsToPixels, Raylib_cs.Color tint)
     {
         if (image.FillMethod == FillMethod.Radial360 && image.FillAmount < 1f)
         {
+            ApplyClip(clip);
             if (image.FillAmount > 0)
                 Raylib.DrawCircleSector(centre, MathF.Min(size.X, size.Y) / 2, -90, -90 + 360 * image.FillAmount, 64, tint);
             return;
         }
-        var clipped = image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f;
-        if (clipped)
+        if (image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f)
         {
             if (image.FillAmount <= 0)
                 return;
@@ -212,8 +189,11 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             var w = image.FillMethod == FillMethod.Horizontal ? size.X * image.FillAmount : size.X;
             var h = image.FillMethod == FillMethod.Vertical ? size.Y * image.FillAmount : size.Y;
             var y = image.FillMethod == FillMethod.Vertical ? min.Y + size.Y - h : min.Y;
-            Raylib.BeginScissorMode((int)min.X, (int)y, (int)MathF.Ceiling(w), (int)MathF.Ceiling(h));
+            clip = clip.Intersect(new ScreenRect(new Vector2(min.X, y), new Vector2(min.X + w, y + h)));
+            if (clip.IsEmpty)
+                return;
         }
+        ApplyClip(clip);
         if (image.Texture?.Handle is Texture2D texture)
         {
             var drawSize = size;
@@ -223,42 +203,34 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 drawSize = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
             }
             DrawTexture(texture, centre, drawSize, rotation, tint);
+            return;
         }
-        else
+        var shape = image.Shape switch
         {
-            var shape = image.Shape switch
-            {
-                ImageShape.RoundedRectangle => SpriteShape.RoundedRectangle,
-                ImageShape.Pill => SpriteShape.RoundedRectangle,
-                ImageShape.Ellipse => SpriteShape.Circle,
-                _ => SpriteShape.Rectangle,
-            };
-            var radius = image.Shape == ImageShape.Pill ? MathF.Min(size.X, size.Y) / 2 : image.CornerRadius * unitsToPixels;
-            DrawShape(shape, centre, size, rotation, radius, tint);
-        }
-        if (clipped)
-            Raylib.EndScissorMode();
+            ImageShape.RoundedRectangle => SpriteShape.RoundedRectangle,
+            ImageShape.Pill => SpriteShape.RoundedRectangle,
+            ImageShape.Ellipse => SpriteShape.Circle,
+            _ => SpriteShape.Rectangle,
+        };
+        var radius = image.Shape == ImageShape.Pill ? MathF.Min(size.X, size.Y) / 2 : image.CornerRadius * unitsToPixels;
+        DrawShape(shape, centre, size, rotation, radius, tint);
     }
 
+    /// <summary>Draws the lines the label's layout gives, centred vertically in its rectangle.</summary>
     private void DrawLabel(UiLabel label, Vector2 centre, Vector2 size, float unitsToPixels, Raylib_cs.Color tint)
     {
         if (label.Text.Length == 0)
             return;
-        var pixelSize = label.FontSize * unitsToPixels;
-        if (label.ShrinkToFit)
-        {
-            var width = fonts.MeasureWidth(label.Text, pixelSize);
-            if (width > size.X && width > 0)
-                pixelSize *= size.X / width;
-        }
-        var lines = label.Wrap ? WrapLines(label.Text, pixelSize, size.X) : label.Text.Split('\n');
-        var lineHeight = pixelSize * 1.2f;
+        var layout = label.Layout;
+        var pixelSize = layout.FontSize * unitsToPixels;
+        var lineHeight = layout.LineHeight * unitsToPixels;
+        var lines = layout.Lines;
         var top = centre.Y - lineHeight * lines.Count / 2f;
         var font = fonts.For(pixelSize);
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
-            var width = fonts.MeasureWidth(line, pixelSize);
+            var width = line.Width * unitsToPixels;
             var x = label.Alignment switch
             {
                 TextAlignment.Left => centre.X - size.X / 2,
@@ -266,41 +238,15 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 _ => centre.X - width / 2,
             };
             var y = top + i * lineHeight + (lineHeight - pixelSize) / 2;
-            Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), pixelSize, 0, tint);
+            Raylib.DrawTextEx(font, line.Text, new Vector2(MathF.Round(x), MathF.Round(y)), pixelSize, 0, tint);
         }
     }
 
-    private IReadOnlyList<string> WrapLines(string text, float pixelSize, float width)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var current = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length > 0 && fonts.MeasureWidth(candidate, pixelSize) > width)
-                {
-                    lines.Add(current);
-                    current = word;
-                }
-                else
-                {
-                    current = candidate;
-                }
-            }
-            lines.Add(current);
-        }
-        return lines;
-    }
-
-    private void DrawTextCentred(string text, Vector2 centre, float pixelSize, float rotation, Raylib_cs.Color tint)
+    private void DrawTextCentred(string text, Vector2 centre, float pixelWidth, float pixelSize, float rotation, Raylib_cs.Color tint)
     {
         if (text.Length == 0 || pixelSize < 1)
             return;
-        var font = fonts.For(pixelSize);
-        var measured = Raylib.MeasureTextEx(font, text, pixelSize, 0);
-        Raylib.DrawTextPro(font, text, centre, measured / 2, rotation, pixelSize, 0, tint);
+        Raylib.DrawTextPro(fonts.For(pixelSize), text, centre, new Vector2(pixelWidth, pixelSize) / 2, rotation, pixelSize, 0, tint);
     }
 
     private static void DrawTexture(Texture2D texture, Vector2 centre, Vector2 size, float rotation, Raylib_cs.Color tint)

@@ -33,13 +33,12 @@ public static class GameLauncher
             Console.WriteLine(CommandLine.Usage);
             return ExitOk;
         }
-        var content = options.ContentDirectory ?? ContentRoot.Path;
+        var content = Path.GetFullPath(options.ContentDirectory ?? ContentRoot.Locate());
         if (!Directory.Exists(content))
         {
             Console.Error.WriteLine($"kelime-rotasi: content folder '{content}' does not exist (see --help)");
             return ExitUsage;
         }
-        ContentRoot.Path = content;
 
         IReadOnlyList<ScriptLine>? script = null;
         try

@@ -23,11 +23,13 @@ namespace Rota.Engine.Hosting;
 /// </summary>
 public sealed class Host : IDisposable
 {
+    [ThreadStatic] private static Host? _current;
     private readonly ConcurrentQueue<Action> _callbacks = new();
     private int _screenVersion;
 
     public Host(HostOptions options)
     {
+        MakeCurrent();
         Options = options;
         Directory.CreateDirectory(options.DataDirectory);
         Log = options.Log ?? new Log { EchoToConsole = options.LogToConsole };
@@ -47,6 +49,17 @@ public sealed class Host : IDisposable
         Scenes = new SceneManager(this);
         UiEvents = new UiEventSystem(this);
     }
+
+    /// <summary>
+    /// The host that last ran on this thread (made, stepped, paused): what static accessors such
+    /// as a singleton's Instance read, so that hosts side by side never see each other's objects.
+    /// </summary>
+    public static Host? Current => _current;
+
+    internal void MakeCurrent() => _current = this;
+
+    /// <summary>This host's shared objects by type.</summary>
+    public ServiceRegistry Services { get; } = new();
 
     public HostOptions Options { get; }
     public Log Log { get; }
@@ -80,6 +93,7 @@ public sealed class Host : IDisposable
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/>; the input state must be filled beforehand.</summary>
     public void Frame(float deltaSeconds)
     {
+        MakeCurrent();
         DeltaSeconds = deltaSeconds;
         TimeSeconds += deltaSeconds;
         FrameCount++;
@@ -98,9 +112,9 @@ public sealed class Host : IDisposable
             UiEvents.Process(scene);
             TickComponents(scene, deltaSeconds);
         }
-        Routines.Step(TimeSeconds);
+        Routines.Step(TimeSeconds, FrameCount);
         Tweens.Step(TimeSeconds);
-        Routines.StepEndOfFrame(TimeSeconds);
+        Routines.StepEndOfFrame(TimeSeconds, FrameCount);
         Audio.Update();
         Scenes.ApplyPendingLoad();
         Input.EndFrame();
@@ -139,6 +153,7 @@ public sealed class Host : IDisposable
     /// <summary>The window was minimised (true) or restored (false); every live component hears it once.</summary>
     public void SetPaused(bool paused)
     {
+        MakeCurrent();
         if (IsPaused == paused)
             return;
         IsPaused = paused;

@@ -36,10 +36,11 @@ public sealed class ResourceLoader
     /// <summary>
     /// The file's text decoded as UTF-8 exactly as stored (line ends kept, a leading byte-order
     /// mark dropped); null when missing or not valid UTF-8. Read afresh on every call.
+    /// <paramref name="extension"/> names data files that are not .txt ("Dictionary/meanings", ".tsv").
     /// </summary>
-    public string? LoadText(string path)
+    public string? LoadText(string path, string extension = ".txt")
     {
-        var file = Resolve(path, "text", ".txt");
+        var file = Resolve(path, "text", extension);
         if (file == null)
             return null;
         try

@@ -19,5 +19,10 @@ public sealed class RoutineHandle
 
     internal Stack<IEnumerator> Stack { get; } = new(2);
     internal double ResumeAtSeconds;
-    internal bool WaitsForEndOfFrame;
+
+    /// <summary>The first frame number in which the routine may run again.</summary>
+    internal long ResumeAtFrame;
+
+    /// <summary>The frame whose end the routine waits for; -1 when it does not wait for one.</summary>
+    internal long EndOfFrameAt = -1;
 }

@@ -61,37 +61,37 @@ public sealed class RoutineScheduler
         return false;
     }
 
-    internal void Step(double nowSeconds)
+    internal void Step(double nowSeconds, long frame)
     {
         var count = _running.Count;
         for (var i = 0; i < count; i++)
         {
             var r = _running[i];
-            if (!r.IsRunning || r.WaitsForEndOfFrame || nowSeconds < r.ResumeAtSeconds)
+            if (!r.IsRunning || r.EndOfFrameAt >= 0 || frame < r.ResumeAtFrame || nowSeconds < r.ResumeAtSeconds)
                 continue;
-            Advance(r, nowSeconds);
+            Advance(r, nowSeconds, frame);
         }
         _running.RemoveAll(r => !r.IsRunning);
     }
 
-    internal void StepEndOfFrame(double nowSeconds)
+    internal void StepEndOfFrame(double nowSeconds, long frame)
     {
         _endOfFrame.Clear();
         foreach (var r in _running)
         {
-            if (r.IsRunning && r.WaitsForEndOfFrame)
+            if (r.IsRunning && r.EndOfFrameAt >= 0 && r.EndOfFrameAt <= frame)
                 _endOfFrame.Add(r);
         }
         foreach (var r in _endOfFrame)
         {
-            r.WaitsForEndOfFrame = false;
+            r.EndOfFrameAt = -1;
             if (r.IsRunning)
-                Advance(r, nowSeconds);
+                Advance(r, nowSeconds, frame);
         }
         _running.RemoveAll(r => !r.IsRunning);
     }
 
-    private void Advance(RoutineHandle r, double nowSeconds)
+    private void Advance(RoutineHandle r, double nowSeconds, long frame)
     {
         while (r.IsRunning)
         {
@@ -122,14 +122,15 @@ public sealed class RoutineScheduler
                 }
                 continue;
             }
+            r.ResumeAtFrame = frame + 1;
+            r.ResumeAtSeconds = double.NegativeInfinity;
             switch (top.Current)
             {
                 case null:
-                    r.ResumeAtSeconds = nowSeconds + 1e-9;
                     return;
                 case Wait.WaitSeconds wait:
+                    // the tolerance absorbs float drift in summed frame times
                     r.ResumeAtSeconds = nowSeconds + wait.DurationSeconds - 1e-9;
-                    Wait.Recycle(wait);
                     return;
                 case IEnumerator nested:
                     r.Stack.Push(nested);
@@ -138,12 +139,9 @@ public sealed class RoutineScheduler
                     r.Stack.Push(WaitFor(other));
                     continue;
                 default:
+                    // anything else yielded waits for the next frame, as null does
                     if (top.Current == Wait.EndOfFrame)
-                    {
-                        r.WaitsForEndOfFrame = true;
-                        return;
-                    }
-                    r.ResumeAtSeconds = nowSeconds + 1e-9;
+                        r.EndOfFrameAt = frame;
                     return;
             }
         }

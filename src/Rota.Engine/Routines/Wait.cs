@@ -3,27 +3,31 @@ namespace Rota.Engine.Routines;
 /// <summary>
 /// What a step routine yields: <c>Wait.Seconds(s)</c> resumes it on the first frame whose time is
 /// at or after now + s; <c>Wait.EndOfFrame</c> resumes it after this frame's tweens; <c>null</c>
-/// resumes it on the next frame. Another IEnumerator runs to its end first.
+/// resumes it on the next frame (by the frame counter, so a frame of zero length counts too).
+/// Another IEnumerator runs to its end first. Waits are immutable: one may be kept and yielded again.
 /// </summary>
 public static class Wait
 {
-    private static readonly Stack<WaitSeconds> Pool = new();
+    // The few durations a game uses are made once, so routines that wait in a loop allocate nothing.
+    private const int CacheLimit = 256;
+    [ThreadStatic] private static Dictionary<float, WaitSeconds>? _cache;
 
     public static readonly object EndOfFrame = new EndOfFrameMarker();
 
-    /// <summary>The returned object is recycled once the scheduler has read it; do not keep it.</summary>
     public static object Seconds(float seconds)
     {
-        var wait = Pool.Count > 0 ? Pool.Pop() : new WaitSeconds();
-        wait.DurationSeconds = seconds;
+        var cache = _cache ??= new Dictionary<float, WaitSeconds>();
+        if (cache.TryGetValue(seconds, out var wait))
+            return wait;
+        wait = new WaitSeconds(seconds);
+        if (cache.Count < CacheLimit)
+            cache[seconds] = wait;
         return wait;
     }
 
-    internal static void Recycle(WaitSeconds wait) => Pool.Push(wait);
-
-    internal sealed class WaitSeconds
+    internal sealed class WaitSeconds(float durationSeconds)
     {
-        public float DurationSeconds;
+        public float DurationSeconds { get; } = durationSeconds;
     }
 
     private sealed class EndOfFrameMarker;

@@ -19,7 +19,20 @@ public abstract class Component
 
     public Scene Scene => Owner.Scene;
     public Host Host => Owner.Scene.Host;
-    public bool Enabled { get; set; } = true;
+    private bool _enabled = true;
+
+    /// <summary>A disabled component gets no Update; a disabled graphic is not drawn, a disabled button is dimmed.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+                return;
+            _enabled = value;
+            _owner?.Scene.MarkVisualChanged();
+        }
+    }
     public bool IsDestroyed => _owner == null || _owner.IsDestroyed;
 
     internal bool Awoken { get; set; }

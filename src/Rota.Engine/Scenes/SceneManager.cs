@@ -20,6 +20,7 @@ public sealed class SceneManager
 
     public void Load(string name)
     {
+        _host.MakeCurrent();
         if (!_builders.ContainsKey(name))
         {
             _host.Log.Error($"scene '{name}' does not exist");
@@ -38,6 +39,7 @@ public sealed class SceneManager
         _pending = null;
         Current?.DestroyAll();
         _host.Tweens.KillAll();
+        _host.UiEvents.Reset();
         var scene = new Scene(_host, name);
         Current = scene;
         scene.Build(_builders[name]);

@@ -129,10 +129,8 @@ public sealed class ViewObject
         get => WorldMatrix.Translation;
         set
         {
-            var parentWorld = Parent?.WorldMatrix ?? Matrix4x4.Identity;
-            Matrix4x4.Invert(parentWorld, out var inverse);
             var offset = Rect?.AnchorOffset() ?? Vector2.Zero;
-            LocalPosition = Vector3.Transform(value, inverse) - new Vector3(offset, 0);
+            LocalPosition = ParentSpace(value) - new Vector3(offset, 0);
         }
     }
 
@@ -174,6 +172,29 @@ public sealed class ViewObject
         _localEuler = _localEuler with { Z = worldRotation - (parent?.WorldRotationZ ?? 0f) };
         Scene.MarkTransformsChanged();
         Position = worldPosition;
+    }
+
+    /// <summary>
+    /// A world point in the parent's space. Under a parent that cannot be inverted (a scale of 0
+    /// on some axis, as while a popup grows in) each axis falls back as the reparenting does: the
+    /// offset from the parent, turned back by its z rotation, divided by its scale where that is
+    /// not 0. Never NaN.
+    /// </summary>
+    private Vector3 ParentSpace(Vector3 world)
+    {
+        if (Parent == null)
+            return world;
+        var parentWorld = Parent.WorldMatrix;
+        if (Matrix4x4.Invert(parentWorld, out var inverse))
+        {
+            var local = Vector3.Transform(world, inverse);
+            if (float.IsFinite(local.X) && float.IsFinite(local.Y) && float.IsFinite(local.Z))
+                return local;
+        }
+        var offset = world - parentWorld.Translation;
+        var turned = Vector3.Transform(offset, Matrix4x4.CreateRotationZ(-Parent.WorldRotationZ * MathF.PI / 180f));
+        var scale = Parent.WorldScale;
+        return new Vector3(Divide(turned.X, scale.X), Divide(turned.Y, scale.Y), Divide(turned.Z, scale.Z));
     }
 
     public bool IsDescendantOf(ViewObject ancestor)

@@ -2,7 +2,6 @@ using System.Numerics;
 using Rota.Engine.Hosting;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
-using Rota.Engine.World;
 
 namespace Rota.Engine.Scripting;
 
@@ -132,15 +131,17 @@ public sealed class ScriptRunner(Host host, IScriptDriver driver, string file)
 
     private void Swipe(ScriptLine line, string letters)
     {
-        var used = new List<ViewObject>();
+        var targets = host.Services.Get<ISwipeTargets>()?.SwipeTargets ?? [];
+        var used = new List<int>();
         var points = new List<Vector2>();
         foreach (var rune in letters.EnumerateRunes())
         {
             var letter = rune.ToString();
-            var target = FindLetter(letter, used, points.Count > 0 ? points[^1] : null)
-                ?? throw Fail(line, $"no active letter '{letter}' to swipe over");
+            var target = FindLetter(targets, letter, used, points.Count > 0 ? points[^1] : null);
+            if (target < 0)
+                throw Fail(line, $"no active letter '{letter}' to swipe over");
             used.Add(target);
-            points.Add(ScreenPointOf(target));
+            points.Add(targets[target].ScreenPoint);
         }
         if (points.Count == 0)
             throw Fail(line, "nothing to swipe");
@@ -161,25 +162,24 @@ public sealed class ScriptRunner(Host host, IScriptDriver driver, string file)
     }
 
     /// <summary>
-    /// An active world object with a collider whose text (its own or a child's) is the letter and
-    /// that this swipe has not used yet; of several, the first made, or after the first letter the
-    /// one nearest the previous point, as a player's finger would go.
+    /// The index of a target with this letter that this swipe has not used yet, or -1; of several,
+    /// the first, or after the first letter the one nearest the previous point, as a player's
+    /// finger would go.
     /// </summary>
-    private ViewObject? FindLetter(string letter, List<ViewObject> used, Vector2? from)
+    private static int FindLetter(IReadOnlyList<SwipeTarget> targets, string letter, List<int> used, Vector2? from)
     {
-        ViewObject? best = null;
+        var best = -1;
         var bestDistance = float.PositiveInfinity;
-        foreach (var collider in host.Scene!.FindComponents<Collider2D>())
+        for (var i = 0; i < targets.Count; i++)
         {
-            var o = collider.Owner;
-            if (!o.ActiveInHierarchy || used.Contains(o) || o.GetComponentInChildren<TextRenderer>()?.Text != letter)
+            if (targets[i].Letter != letter || used.Contains(i))
                 continue;
             if (from == null)
-                return o;
-            var distance = Vector2.Distance(from.Value, ScreenPointOf(o));
+                return i;
+            var distance = Vector2.Distance(from.Value, targets[i].ScreenPoint);
             if (distance < bestDistance)
             {
-                best = o;
+                best = i;
                 bestDistance = distance;
             }
         }

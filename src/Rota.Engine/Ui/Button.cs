@@ -1,3 +1,5 @@
+using Rota.Engine.Drawing;
+
 namespace Rota.Engine.Ui;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Rota.Engine.Ui;
 public sealed class Button : Scenes.Component
 {
     private bool _interactable = true;
+    private Color _disabledTint = new(0.75f, 0.75f, 0.75f, 0.6f);
 
     public event Action? Clicked;
 
@@ -19,6 +22,13 @@ public sealed class Button : Scenes.Component
 
     /// <summary>Whether a press now would count: enabled, interactable and active.</summary>
     public bool CanClick => Enabled && Interactable && Owner.ActiveInHierarchy;
+
+    /// <summary>Multiplies the colours of the button and what it holds while it cannot be pressed.</summary>
+    public Color DisabledTint
+    {
+        get => _disabledTint;
+        set => SetVisual(ref _disabledTint, value);
+    }
 
     public bool IsHovered { get; internal set; }
     public bool IsPressed { get; internal set; }

@@ -63,18 +63,18 @@ public sealed class RectTransform : Component
     /// <summary>Anchors, pivot and size in one call: a box of <paramref name="size"/> at <paramref name="anchor"/>.</summary>
     public void Place(Vector2 anchor, Vector2 size, Vector2? pivot = null)
     {
-        _anchorMin = anchor;
-        _anchorMax = anchor;
-        _pivot = pivot ?? anchor;
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = pivot ?? anchor;
         SizeDelta = size;
     }
 
     /// <summary>Fills the parent, inset by <paramref name="inset"/> on every side.</summary>
     public void Stretch(float inset = 0)
     {
-        _anchorMin = Vector2.Zero;
-        _anchorMax = Vector2.One;
-        _pivot = new Vector2(0.5f, 0.5f);
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
         SizeDelta = new Vector2(-2 * inset);
         AnchoredPosition = Vector2.Zero;
     }
@@ -102,16 +102,13 @@ public sealed class RectTransform : Component
         return Vector2.Lerp(min, max, _pivot);
     }
 
-    /// <summary>The four corners in canvas space: bottom left, top left, top right, bottom right.</summary>
-    public Vector2[] CanvasCorners()
+    /// <summary>The four corners in canvas space.</summary>
+    public (Vector2 BottomLeft, Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight) CanvasCorners()
     {
         var (min, size) = LocalRect;
         var m = Owner.WorldMatrix;
-        Vector2 At(float x, float y) => Vector2.Transform(new Vector2(x, y), m);
-        return
-        [
-            At(min.X, min.Y), At(min.X, min.Y + size.Y), At(min.X + size.X, min.Y + size.Y), At(min.X + size.X, min.Y),
-        ];
+        return (Vector2.Transform(min, m), Vector2.Transform(new Vector2(min.X, min.Y + size.Y), m),
+            Vector2.Transform(min + size, m), Vector2.Transform(new Vector2(min.X + size.X, min.Y), m));
     }
 
     /// <summary>Whether a canvas point lies inside the rectangle (as transformed, rotation included).</summary>

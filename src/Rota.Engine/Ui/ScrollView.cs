@@ -12,12 +12,17 @@ public sealed class ScrollView : Component, IDragTarget
     private float _dragStartX;
     private float _contentStartX;
     private bool _moved;
+    private bool _mask = true;
 
     /// <summary>The sliding content; its left edge lines up with the viewport's left edge at position 0.</summary>
     public ViewObject? Content { get; set; }
 
     /// <summary>Clip the content to the viewport.</summary>
-    public bool Mask { get; set; } = true;
+    public bool Mask
+    {
+        get => _mask;
+        set => SetVisual(ref _mask, value);
+    }
 
     /// <summary>Width of one page in content units; 0 scrolls freely.</summary>
     public float PageWidth { get; set; }

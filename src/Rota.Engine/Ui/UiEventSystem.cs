@@ -58,6 +58,15 @@ public sealed class UiEventSystem
         }
     }
 
+    /// <summary>Forgets the press, drag and hover of a scene that is going away, so they never act on the next one.</summary>
+    internal void Reset()
+    {
+        Release();
+        _drag = null;
+        _dragCanvas = null;
+        _hovered = null;
+    }
+
     private void Release()
     {
         if (_pressed != null)

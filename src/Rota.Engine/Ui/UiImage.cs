@@ -26,6 +26,10 @@ public sealed class UiImage : UiGraphic
 {
     private Texture? _texture;
     private float _fillAmount = 1f;
+    private ImageShape _shape = ImageShape.Rectangle;
+    private float _cornerRadius = 24f;
+    private bool _preserveAspect;
+    private FillMethod _fillMethod = FillMethod.None;
 
     /// <summary>The picture; null draws the shape in the colour.</summary>
     public Texture? Texture
@@ -34,13 +38,30 @@ public sealed class UiImage : UiGraphic
         set => SetVisual(ref _texture, value);
     }
 
-    public ImageShape Shape { get; set; } = ImageShape.Rectangle;
-    public float CornerRadius { get; set; } = 24f;
+    public ImageShape Shape
+    {
+        get => _shape;
+        set => SetVisual(ref _shape, value);
+    }
+
+    public float CornerRadius
+    {
+        get => _cornerRadius;
+        set => SetVisual(ref _cornerRadius, value);
+    }
 
     /// <summary>Keep the picture's proportions inside the rectangle.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect
+    {
+        get => _preserveAspect;
+        set => SetVisual(ref _preserveAspect, value);
+    }
 
-    public FillMethod FillMethod { get; set; } = FillMethod.None;
+    public FillMethod FillMethod
+    {
+        get => _fillMethod;
+        set => SetVisual(ref _fillMethod, value);
+    }
 
     /// <summary>How much is drawn, 0 to 1 (with a fill method other than None).</summary>
     public float FillAmount

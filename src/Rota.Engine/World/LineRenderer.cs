@@ -7,6 +7,7 @@ public sealed class LineRenderer : WorldRenderer
 {
     private Vector3 _from;
     private Vector3 _to;
+    private float _width = 0.15f;
 
     public Vector3 From
     {
@@ -20,5 +21,9 @@ public sealed class LineRenderer : WorldRenderer
         set => SetVisual(ref _to, value);
     }
 
-    public float Width { get; set; } = 0.15f;
+    public float Width
+    {
+        get => _width;
+        set => SetVisual(ref _width, value);
+    }
 }

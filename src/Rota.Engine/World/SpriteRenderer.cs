@@ -15,6 +15,10 @@ public enum SpriteShape
 public sealed class SpriteRenderer : WorldRenderer
 {
     private Texture? _texture;
+    private Vector2 _size = Vector2.One;
+    private SpriteShape _shape = SpriteShape.Rectangle;
+    private float _cornerRadius = 0.2f;
+    private bool _isBackground;
 
     public Texture? Texture
     {
@@ -22,10 +26,28 @@ public sealed class SpriteRenderer : WorldRenderer
         set => SetVisual(ref _texture, value);
     }
 
-    public Vector2 Size { get; set; } = Vector2.One;
-    public SpriteShape Shape { get; set; } = SpriteShape.Rectangle;
-    public float CornerRadius { get; set; } = 0.2f;
+    public Vector2 Size
+    {
+        get => _size;
+        set => SetVisual(ref _size, value);
+    }
+
+    public SpriteShape Shape
+    {
+        get => _shape;
+        set => SetVisual(ref _shape, value);
+    }
+
+    public float CornerRadius
+    {
+        get => _cornerRadius;
+        set => SetVisual(ref _cornerRadius, value);
+    }
 
     /// <summary>The background quad: drawn first, behind every other world renderable.</summary>
-    public bool IsBackground { get; set; }
+    public bool IsBackground
+    {
+        get => _isBackground;
+        set => SetVisual(ref _isBackground, value);
+    }
 }

@@ -12,6 +12,8 @@ public abstract class WorldRenderer : Component, IHasColor
 {
     private Color _color = Color.White;
     private bool _visible = true;
+    private int _sortingOrder;
+    private bool _drawOverUi;
 
     public Color Color
     {
@@ -26,6 +28,15 @@ public abstract class WorldRenderer : Component, IHasColor
         set => SetVisual(ref _visible, value);
     }
 
-    public int SortingOrder { get; set; }
-    public bool DrawOverUi { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set => SetVisual(ref _sortingOrder, value);
+    }
+
+    public bool DrawOverUi
+    {
+        get => _drawOverUi;
+        set => SetVisual(ref _drawOverUi, value);
+    }
 }

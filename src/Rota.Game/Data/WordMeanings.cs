@@ -1,34 +1,48 @@
+using Rota.Engine.Diagnostics;
+using Rota.Engine.Hosting;
 using Rota.Engine.Resources;
 
 namespace Rota.Game.Data;
 
 /// <summary>
 /// The dictionary of meanings: four read-only tables from word to meaning, looked up in order.
-/// Filled once at first use from the data file Dictionary/meanings.tsv ("table TAB word TAB meaning" per line),
-/// inserting every entry in file order. A missing or broken file leaves the tables empty, so every card
-/// reads "Anlam bulunamadı.", and is logged once; the game goes on.
+/// Filled once per host at first use from the data file Dictionary/meanings.tsv ("table TAB word
+/// TAB meaning" per line), inserting every entry in file order. A missing or broken file leaves
+/// the tables empty, so every card reads "Anlam bulunamadı.", and is logged once; the game goes on.
 /// </summary>
-public static class WordMeanings
+public sealed class WordMeanings
 {
-    public const string FileName = "meanings.tsv";
+    public const string ResourcePath = "Dictionary/meanings";
+    public const string Extension = ".tsv";
 
-    private static readonly Lazy<Tables> Loaded = new(LoadFromContent);
+    private readonly Dictionary<string, string>[] _tables;
 
-    public static IReadOnlyDictionary<string, string> MeaningDict => Loaded.Value.All[0];
-    public static IReadOnlyDictionary<string, string> MeaningDict2 => Loaded.Value.All[1];
-    public static IReadOnlyDictionary<string, string> MeaningDict3 => Loaded.Value.All[2];
-    public static IReadOnlyDictionary<string, string> MeaningDict4 => Loaded.Value.All[3];
+    private WordMeanings(Dictionary<string, string>[] tables) => _tables = tables;
+
+    public IReadOnlyDictionary<string, string> MeaningDict => _tables[0];
+    public IReadOnlyDictionary<string, string> MeaningDict2 => _tables[1];
+    public IReadOnlyDictionary<string, string> MeaningDict3 => _tables[2];
+    public IReadOnlyDictionary<string, string> MeaningDict4 => _tables[3];
 
     /// <summary>The four tables, index 0 for MeaningDict to 3 for MeaningDict4.</summary>
-    public sealed class Tables
-    {
-        internal Tables(Dictionary<string, string>[] all) => All = all;
+    public IReadOnlyList<IReadOnlyDictionary<string, string>> All => _tables;
 
-        public IReadOnlyList<IReadOnlyDictionary<string, string>> All { get; }
+    /// <summary>The host's tables, loaded through its resources on first use.</summary>
+    public static WordMeanings Of(Host host) => host.Services.GetOrAdd(() => Load(host.Resources, host.Log));
+
+    /// <summary>The meaning from the first table holding <paramref name="word"/> exactly (ordinal), or null.</summary>
+    public string? Find(string word)
+    {
+        foreach (var table in _tables)
+        {
+            if (table.TryGetValue(word, out var meaning))
+                return meaning;
+        }
+        return null;
     }
 
     /// <summary>Parses the data file in one pass; throws <see cref="FormatException"/> on a malformed line or a repeated key.</summary>
-    public static Tables Parse(TextReader reader)
+    public static WordMeanings Parse(TextReader reader)
     {
         var tables = new Dictionary<string, string>[4];
         // Sized for the shipped content so the one pass never rehashes.
@@ -51,21 +65,25 @@ public static class WordMeanings
                 throw new FormatException($"line {lineNumber}: {word} is a key twice");
             tables[line[0] - '1'].Add(word, line[(secondTab + 1)..]);
         }
-        return new Tables(tables);
+        return new WordMeanings(tables);
     }
 
-    private static Tables LoadFromContent()
+    public static WordMeanings Load(ResourceLoader resources, Log log)
     {
-        var path = Path.Combine(ContentRoot.Path, "Dictionary", FileName);
-        try
+        var text = resources.LoadText(ResourcePath, Extension);
+        if (text != null)
         {
-            using var reader = new StreamReader(path, System.Text.Encoding.UTF8);
-            return Parse(reader);
+            try
+            {
+                return Parse(new StringReader(text));
+            }
+            catch (FormatException e)
+            {
+                log.Warn($"meanings {ResourcePath}{Extension}: {e.Message}; no meanings will be shown");
+                return Parse(TextReader.Null);
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
-        {
-            Console.Error.WriteLine($"WordMeanings: {path}: {e.Message}; no meanings will be shown");
-            return Parse(TextReader.Null);
-        }
+        log.Warn($"meanings {ResourcePath}{Extension} cannot be read; no meanings will be shown");
+        return Parse(TextReader.Null);
     }
 }

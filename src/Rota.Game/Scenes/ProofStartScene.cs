@@ -5,6 +5,7 @@ using Rota.Engine.Scenes;
 using Rota.Engine.Tweening;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
+using T = Rota.Game.Scenes.ProofStartSceneTheme;
 
 namespace Rota.Game.Scenes;
 
@@ -14,56 +15,53 @@ namespace Rota.Game.Scenes;
 /// </summary>
 public static class ProofStartScene
 {
-    private static readonly Color Accent = Color.FromHex("#FF7F50");
-    private static readonly Color Ink = Color.FromHex("#2B2D42");
-
     public static void Build(Scene scene)
     {
+        var resources = scene.Host.Resources;
         var background = scene.CreateObject("BackgroundImage");
-        background.LocalPosition = new Vector3(0, 0, 10);
-        // a 9:16 picture one camera height tall, widened with its proportions on wider windows
-        var widen = MathF.Max(1f, scene.Host.Camera.VisibleWidth / 5.625f);
-        background.LocalScale = new Vector3(5.625f, 10f, 1) * widen;
+        background.LocalPosition = new Vector3(0, 0, T.BackgroundDepth);
+        // widened with its proportions on wider windows
+        var widen = MathF.Max(1f, scene.Host.Camera.VisibleWidth / T.BackgroundSize.X);
+        background.LocalScale = new Vector3(T.BackgroundSize, 1) * widen;
         background.AddComponent<SpriteRenderer>(s =>
         {
             s.IsBackground = true;
-            s.Texture = scene.Host.Resources.LoadTexture("Backgrounds/ana menu");
-            s.Color = s.Texture == null ? Color.FromHex("#7FB7E6") : Color.White;
+            s.Texture = resources.LoadTexture("Backgrounds/ana menu");
+            s.Color = s.Texture == null ? T.MissingBackground : Color.White;
         });
 
-        var resources = scene.Host.Resources;
         var rays = scene.CreateObject("LightRays");
-        rays.LocalPosition = new Vector3(0, 0.4f, 1);
+        rays.LocalPosition = T.RaysPosition;
         rays.AddComponent<SpriteRenderer>(s =>
         {
-            s.Size = new Vector2(5.5f, 5.5f);
+            s.Size = T.RaysSize;
             s.Texture = resources.LoadTexture("Interface/light-rays");
-            s.Color = new Color(1, 1, 1, 0.8f);
+            s.Color = T.RaysColor;
         });
-        rays.RotateLoop(-360f, 12f);
+        rays.RotateLoop(T.RaysTurnDegrees, T.RaysTurnSeconds);
 
         var coin = scene.CreateObject("Coin");
-        coin.LocalPosition = new Vector3(0, 0.4f, 0);
+        coin.LocalPosition = T.CoinPosition;
         coin.AddComponent<SpriteRenderer>(s =>
         {
-            s.Size = new Vector2(1.8f, 1.8f);
+            s.Size = T.CoinSize;
             s.Texture = resources.LoadTexture("Interface/coin");
         });
 
         var worldText = scene.CreateObject("WorldText");
-        worldText.LocalPosition = new Vector3(0, -2.2f, -1);
+        worldText.LocalPosition = T.WorldTextPosition;
         worldText.AddComponent<TextRenderer>(t =>
         {
-            t.Text = "HARFLERİ BİRLEŞTİR";
-            t.Height = 0.42f;
-            t.Color = Ink;
+            t.Text = T.WorldText;
+            t.Height = T.WorldTextHeight;
+            t.Color = T.Ink;
         });
 
         scene.CreateObject("BackgroundAudio").AddComponent<AudioSource>(a =>
         {
             a.Clip = resources.LoadClip("Audio/Music1");
             a.Loop = true;
-            a.Volume = 0.35f;
+            a.Volume = T.MusicVolume;
             a.PlayOnAwake = true;
         });
         var effects = scene.CreateObject("MainAudio").AddComponent<AudioSource>();
@@ -71,35 +69,34 @@ public static class ProofStartScene
         var clickClip = resources.LoadClip("Audio/ButtonClick");
 
         var canvas = UiFactory.Canvas(scene, "Canvas");
-        var titlePlate = UiFactory.Image(canvas, "TitlePlate", new Vector2(0.5f, 1), new Vector2(900, 190), Ink.WithAlpha(0.85f), new Vector2(0, -220));
+        var centre = new Vector2(0.5f, 0.5f);
+        var titlePlate = UiFactory.Image(canvas, "TitlePlate", new Vector2(0.5f, 1), T.TitlePlateSize, T.Ink.WithAlpha(T.TitlePlateAlpha), T.TitlePlatePosition);
         titlePlate.Shape = ImageShape.Pill;
-        UiFactory.Label(titlePlate.Owner, "TitleText", "KELİME ROTASI", 112, Color.White, new Vector2(0.5f, 0.5f), new Vector2(860, 170));
+        UiFactory.Label(titlePlate.Owner, "TitleText", T.Title, T.TitleFontSize, Color.White, centre, T.TitleSize);
 
-        var open = UiFactory.Button(canvas, "OpenPopupButton", new Vector2(0.5f, 0), new Vector2(560, 150), Accent, position: new Vector2(0, 220));
-        UiFactory.Label(open.Owner, "OpenPopupButtonText", "BAŞLA", 72, Color.White, new Vector2(0.5f, 0.5f), new Vector2(520, 120));
+        var open = UiFactory.Button(canvas, "OpenPopupButton", new Vector2(0.5f, 0), T.OpenButtonSize, T.Accent, position: T.OpenButtonPosition);
+        UiFactory.Label(open.Owner, "OpenPopupButtonText", T.OpenButtonText, T.OpenButtonFontSize, Color.White, centre, T.OpenButtonTextSize);
 
         var dim = UiFactory.Fill(canvas, "PopupDim");
-        dim.AddComponent<UiImage>(i => i.Color = new Color(0, 0, 0, 0.45f));
-        var popup = UiFactory.Image(dim, "Popup", new Vector2(0.5f, 0.5f), new Vector2(860, 620), Color.White);
+        dim.AddComponent<UiImage>(i => i.Color = T.Dim);
+        var popup = UiFactory.Image(dim, "Popup", centre, T.PopupSize, Color.White);
         popup.Shape = ImageShape.RoundedRectangle;
-        popup.CornerRadius = 48;
-        var header = UiFactory.Image(popup.Owner, "PopupHeader", new Vector2(0.5f, 1), new Vector2(860, 150), Accent);
+        popup.CornerRadius = T.PopupCornerRadius;
+        var header = UiFactory.Image(popup.Owner, "PopupHeader", new Vector2(0.5f, 1), T.PopupHeaderSize, T.Accent);
         header.Shape = ImageShape.RoundedRectangle;
-        header.CornerRadius = 48;
-        // squares the header's lower corners where it meets the card
-        UiFactory.Image(header.Owner, "PopupHeaderBase", new Vector2(0.5f, 0), new Vector2(860, 60), Accent);
-        UiFactory.Label(header.Owner, "PopupTitle", "HOŞ GELDİN", 72, Color.White, new Vector2(0.5f, 0.5f), new Vector2(800, 120));
-        UiFactory.Label(popup.Owner, "PopupText", "Çarktaki harfleri sürükleyerek kelimeleri bul!", 56, Ink,
-            new Vector2(0.5f, 0.5f), new Vector2(760, 260), new Vector2(0, -10)).Wrap = true;
-        var close = UiFactory.Button(popup.Owner, "ClosePopupButton", new Vector2(0.5f, 0), new Vector2(360, 120), Accent, position: new Vector2(0, 50));
-        UiFactory.Label(close.Owner, "ClosePopupButtonText", "TAMAM", 60, Color.White, new Vector2(0.5f, 0.5f), new Vector2(340, 100));
+        header.CornerRadius = T.PopupCornerRadius;
+        UiFactory.Image(header.Owner, "PopupHeaderBase", new Vector2(0.5f, 0), T.PopupHeaderBaseSize, T.Accent);
+        UiFactory.Label(header.Owner, "PopupTitle", T.PopupTitle, T.PopupTitleFontSize, Color.White, centre, T.PopupTitleSize);
+        UiFactory.Label(popup.Owner, "PopupText", T.PopupText, T.PopupTextFontSize, T.Ink, centre, T.PopupTextSize, T.PopupTextPosition).Wrap = true;
+        var close = UiFactory.Button(popup.Owner, "ClosePopupButton", new Vector2(0.5f, 0), T.CloseButtonSize, T.Accent, position: T.CloseButtonPosition);
+        UiFactory.Label(close.Owner, "ClosePopupButtonText", T.CloseButtonText, T.CloseButtonFontSize, Color.White, centre, T.CloseButtonTextSize);
         dim.SetActive(false);
 
         open.Clicked += () =>
         {
             dim.SetActive(true);
             popup.Owner.LocalScale = Vector3.Zero;
-            popup.Owner.ScaleTo(Vector3.One, 0.4f).SetEase(Ease.OutBack);
+            popup.Owner.ScaleTo(Vector3.One, T.PopupGrowSeconds).SetEase(Ease.OutBack);
             effects.PlayOneShot(popupClip);
             // behind a modal card nothing needs to move, so the window can rest
             scene.Host.Tweens.Kill(rays);
@@ -108,7 +105,7 @@ public static class ProofStartScene
         {
             dim.SetActive(false);
             effects.PlayOneShot(clickClip);
-            rays.RotateLoop(-360f, 12f);
+            rays.RotateLoop(T.RaysTurnDegrees, T.RaysTurnSeconds);
         };
     }
 }

@@ -1,20 +1,20 @@
+using Rota.Engine.Hosting;
 using Rota.Engine.Scenes;
 
 namespace Rota.Game.Shared;
 
 /// <summary>
-/// Base of the long-lived components of the game scene: one instance per class, reached through
-/// <see cref="Instance"/>. A newcomer that finds a live instance destroys its own view object and
-/// stops; otherwise the instance becomes the first live object of the class the scene holds.
-/// Instance is never cleared: a destroyed object counts as absent, so a newly loaded scene's
-/// components take over.
+/// Base of the long-lived components of the game scene: one instance per class and host, reached
+/// through <see cref="Instance"/>. A newcomer that finds a live instance destroys its own view
+/// object and stops; otherwise the instance becomes the first live object of the class the scene
+/// holds. Instance is never cleared: a destroyed object counts as absent, so a newly loaded
+/// scene's components take over. The instance lives in its host's registry, so hosts side by
+/// side never see each other's components.
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    private static T? _instance;
-
-    /// <summary>The live instance, or null when none exists (a destroyed one counts as none).</summary>
-    public static T? Instance => _instance is { IsDestroyed: false } ? _instance : null;
+    /// <summary>The running host's live instance, or null when none exists (a destroyed one counts as none).</summary>
+    public static T? Instance => Live(Host.Current);
 
     /// <summary>True when this component lost the race and destroyed its own object.</summary>
     protected bool IsDuplicate { get; private set; }
@@ -22,12 +22,15 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// <summary>The creation step; classes that extend it call it first and stop when <see cref="IsDuplicate"/>.</summary>
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        var current = Live(Host);
+        if (current != null && current != this)
         {
             IsDuplicate = true;
             Owner.Destroy();
             return;
         }
-        _instance = Scene.FindComponent<T>() ?? (T)this;
+        Host.Services.Set(Scene.FindComponent<T>() ?? (T)this);
     }
+
+    private static T? Live(Host? host) => host?.Services.Get<T>() is { IsDestroyed: false } t ? t : null;
 }

@@ -52,6 +52,50 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Next_frame_and_end_of_frame_count_frames_even_of_zero_length()
+    {
+        var (host, probe) = Setup();
+        using var _ = host;
+        var log = new List<string>();
+        IEnumerator EveryEnd()
+        {
+            while (true)
+            {
+                yield return Wait.EndOfFrame;
+                log.Add("end " + host.FrameCount);
+            }
+        }
+        probe.StartRoutine(Count(log, "next"));
+        probe.StartRoutine(EveryEnd());
+        for (var i = 0; i < 3; i++)
+            host.Frame(0f);
+        Assert.Equal(["next", "end 1", "next", "end 2", "next", "end 3"], log);
+    }
+
+    [Fact]
+    public void A_wait_kept_and_yielded_twice_waits_twice()
+    {
+        var (host, probe) = Setup();
+        using var _ = host;
+        var frames = new List<long>();
+        IEnumerator Twice()
+        {
+            var wait = Wait.Seconds(0.2f);
+            var other = Wait.Seconds(0.5f);
+            yield return wait;
+            frames.Add(host.FrameCount);
+            yield return wait;
+            frames.Add(host.FrameCount);
+            Assert.NotSame(wait, other);
+        }
+        probe.StartRoutine(Twice());
+        for (var i = 0; i < 10; i++)
+            host.Frame(0.1f);
+        // started before frame 1 (time 0.1): resumes at 0.3, then at 0.5
+        Assert.Equal([3, 5], frames);
+    }
+
+    [Fact]
     public void Stopping_by_name_stops_only_that_name()
     {
         var (host, probe) = Setup();

@@ -96,10 +96,20 @@ public class SwipeTests
         }
     }
 
+    /// <summary>The letters of the test wheel as a game would offer them to scripts.</summary>
+    private sealed class Letters(Host host, List<Rota.Engine.Scenes.ViewObject> letters) : ISwipeTargets
+    {
+        public IReadOnlyList<SwipeTarget> SwipeTargets => letters
+            .Where(o => o.ActiveInHierarchy)
+            .Select(o => new SwipeTarget(o.GetComponentInChildren<Rota.Engine.World.TextRenderer>()!.Text, host.Camera.WorldToScreen(o.Position)))
+            .ToList();
+    }
+
     [Fact]
     public void Swipe_slides_over_distinct_letters_in_order()
     {
         PathRecorder recorder = null!;
+        var made = new List<Rota.Engine.Scenes.ViewObject>();
         using var host = TestHost.WithScene(s =>
         {
             // four letters on a wheel: top, right, bottom, left
@@ -112,10 +122,12 @@ public class SwipeTests
                 o.AddComponent<Rota.Engine.World.CircleCollider2D>(c => c.Radius = 0.4f);
                 var (letter, _) = letters[i];
                 s.CreateObject("text", o).AddComponent<Rota.Engine.World.TextRenderer>(t => t.Text = letter);
+                made.Add(o);
             }
             recorder = s.CreateObject("recorder").AddComponent<PathRecorder>();
         });
         var platform = (HeadlessPlatform)host.Platform;
+        host.Services.Set<ISwipeTargets>(new Letters(host, made));
         new ScriptRunner(host, new HeadlessDriver(host, platform), "p").Run(ScriptParser.Parse("p", "swipe MATA\n"));
         // from M (right) the nearest unused A is either; both are equally near, the first made (top) wins
         Assert.Equal(["Mright", "Atop", "Tbottom", "Aleft"], recorder.Letters);

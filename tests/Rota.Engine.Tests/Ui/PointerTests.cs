@@ -59,4 +59,38 @@ public class PointerTests
         host.Frame(0.01f);
         Assert.Equal(new Vector2(960 - 10 - 50, 960 - 20 - 25), corner.CanvasCentre());
     }
+
+    private sealed class DragCounter : Rota.Engine.Scenes.Component, IDragTarget
+    {
+        public int Drags;
+        public bool CancelsClicks => false;
+        public void BeginDrag(Vector2 canvasPoint) { }
+        public void Drag(Vector2 canvasPoint) => Drags++;
+        public void EndDrag() { }
+    }
+
+    [Fact]
+    public void A_press_or_drag_begun_in_one_scene_never_acts_in_the_next()
+    {
+        DragCounter old = null!;
+        var clicks = 0;
+        using var host = TestHost.WithScene(s =>
+        {
+            var image = UiFactory.Image(UiFactory.Canvas(s, "Canvas"), "Drag", new Vector2(0.5f, 0.5f), new Vector2(1080, 1920), Color.White);
+            old = image.Owner.AddComponent<DragCounter>();
+            image.Owner.AddComponent<Button>().Clicked += () => clicks++;
+        });
+        host.Scenes.Register("Next", _ => { });
+        host.Input.SetPointer(new Vector2(270, 480), true);
+        host.Frame(1 / 60f);
+        host.Scenes.Load("Next");
+        host.Frame(1 / 60f);
+        var drags = old.Drags;
+        host.Input.SetPointer(new Vector2(300, 480), true);
+        host.Frame(1 / 60f);
+        host.Input.SetPointer(new Vector2(300, 480), false);
+        host.Frame(1 / 60f);
+        Assert.Equal(drags, old.Drags);
+        Assert.Equal(0, clicks);
+    }
 }

@@ -1,3 +1,5 @@
+using Rota.Engine.Diagnostics;
+using Rota.Engine.Hosting;
 using Rota.Engine.Resources;
 using Rota.Game.Data;
 
@@ -5,25 +7,13 @@ namespace Rota.Game.Tests.Data;
 
 public class WordMeaningsTests
 {
-    static WordMeaningsTests()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Rota.sln")))
-            {
-                ContentRoot.Path = Path.Combine(dir.FullName, "content");
-                return;
-            }
-        }
-        throw new InvalidOperationException("Rota.sln not found");
-    }
+    private static readonly WordMeanings Shipped = WordMeanings.Load(
+        new ResourceLoader(GameTestHost.ContentFolder, new HeadlessTextures(), new Log { EchoToConsole = false }),
+        new Log { EchoToConsole = false });
 
-    private static IReadOnlyDictionary<string, string>[] Tables =>
-        [WordMeanings.MeaningDict, WordMeanings.MeaningDict2, WordMeanings.MeaningDict3, WordMeanings.MeaningDict4];
+    private static IReadOnlyList<IReadOnlyDictionary<string, string>> Tables => Shipped.All;
 
-    /// <summary>The game looks a word up table by table; the first table holding it gives the meaning.</summary>
-    private static string? Lookup(string word) =>
-        Tables.Select(t => t.GetValueOrDefault(word)).FirstOrDefault(m => m != null);
+    private static string? Lookup(string word) => Shipped.Find(word);
 
     [Theory]
     [InlineData("MAT", "Satranç oyununda taraflardan birinin yenilgisi")]
@@ -39,11 +29,11 @@ public class WordMeaningsTests
     public void Tables_hold_the_shipped_counts_in_content_order()
     {
         Assert.Equal([1526, 2320, 2488, 2524], Tables.Select(t => t.Count));
-        Assert.Equal(["MAT", "AT", "MA", "TAM"], WordMeanings.MeaningDict.Keys.Take(4));
-        Assert.Equal("KOCABAŞ", WordMeanings.MeaningDict2.Keys.First());
-        Assert.Equal("SEREN", WordMeanings.MeaningDict3.Keys.First());
-        Assert.Equal("CABA", WordMeanings.MeaningDict4.Keys.Last());
-        Assert.True(WordMeanings.MeaningDict.ContainsKey("EKİP") && WordMeanings.MeaningDict.ContainsKey("ŞAN"));
+        Assert.Equal(["MAT", "AT", "MA", "TAM"], Shipped.MeaningDict.Keys.Take(4));
+        Assert.Equal("KOCABAŞ", Shipped.MeaningDict2.Keys.First());
+        Assert.Equal("SEREN", Shipped.MeaningDict3.Keys.First());
+        Assert.Equal("CABA", Shipped.MeaningDict4.Keys.Last());
+        Assert.True(Shipped.MeaningDict.ContainsKey("EKİP") && Shipped.MeaningDict.ContainsKey("ŞAN"));
         var lengths = Tables.Select(t => t.Keys.GroupBy(k => k.Length).ToDictionary(g => g.Key, g => g.Count())).ToArray();
         Assert.Equal(new Dictionary<int, int> { [2] = 2, [3] = 399, [4] = 624, [5] = 371, [6] = 130 }, lengths[0]);
         Assert.Equal(new Dictionary<int, int> { [3] = 26, [4] = 131, [5] = 740, [6] = 669, [7] = 270, [8] = 484 }, lengths[1]);
@@ -78,4 +68,14 @@ public class WordMeaningsTests
     [InlineData("1 EV Yapı\n")]
     public void Parse_rejects_broken_data(string text) =>
         Assert.Throws<FormatException>(() => WordMeanings.Parse(new StringReader(text)));
+
+    [Fact]
+    public void A_missing_dictionary_leaves_empty_tables_and_one_log_line()
+    {
+        var log = new Log { EchoToConsole = false };
+        var empty = WordMeanings.Load(new ResourceLoader(Path.GetTempPath(), new HeadlessTextures(), log), log);
+        Assert.All(empty.All, t => Assert.Empty(t));
+        Assert.Null(empty.Find("MAT"));
+        Assert.Contains(log.Recent, l => l.Contains("Dictionary/meanings.tsv cannot be read"));
+    }
 }
