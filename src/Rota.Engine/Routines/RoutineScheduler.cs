@@ -5,8 +5,9 @@ using Rota.Engine.Scenes;
 namespace Rota.Engine.Routines;
 
 /// <summary>
-/// Runs step routines once per frame. A routine started before the routine step of a frame first
-/// runs in that step; one started later first runs in the next frame's step.
+/// Runs step routines. A routine begins at once, in the call that starts it, and runs to its
+/// first yield (what it sets before that is set when the call returns); from then on it resumes
+/// in the routine step of the frame its wait names.
 /// </summary>
 public sealed class RoutineScheduler
 {
@@ -27,6 +28,7 @@ public sealed class RoutineScheduler
             return handle;
         }
         _running.Add(handle);
+        Advance(handle, _host.TimeSeconds, _host.FrameCount);
         return handle;
     }
 

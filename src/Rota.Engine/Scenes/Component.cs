@@ -48,7 +48,7 @@ public abstract class Component
     /// <summary>The app was minimised (true) or restored (false).</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 
-    /// <summary>Starts a step routine owned by this component; it first runs on the next routine step.</summary>
+    /// <summary>Starts a step routine owned by this component: it runs at once to its first yield.</summary>
     public RoutineHandle StartRoutine(IEnumerator routine, string? name = null) =>
         Host.Routines.Start(this, routine, name ?? "");
 

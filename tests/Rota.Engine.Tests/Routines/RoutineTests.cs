@@ -69,7 +69,8 @@ public class RoutineTests
         probe.StartRoutine(EveryEnd());
         for (var i = 0; i < 3; i++)
             host.Frame(0f);
-        Assert.Equal(["next", "end 1", "next", "end 2", "next", "end 3"], log);
+        // "next" is logged at the start itself, then once a frame
+        Assert.Equal(["next", "next", "end 1", "next", "end 2", "next", "end 3"], log);
     }
 
     [Fact]
@@ -91,8 +92,8 @@ public class RoutineTests
         probe.StartRoutine(Twice());
         for (var i = 0; i < 10; i++)
             host.Frame(0.1f);
-        // started before frame 1 (time 0.1): resumes at 0.3, then at 0.5
-        Assert.Equal([3, 5], frames);
+        // started at time 0: resumes at 0.2, then at 0.4
+        Assert.Equal([2, 4], frames);
     }
 
     [Fact]
@@ -124,8 +125,10 @@ public class RoutineTests
         }
         probe.StartRoutine(EndOfFrame());
         probe.StartRoutine(Count(log, "tick"));
+        // a routine runs to its first yield in the call that starts it
+        Assert.Equal(["tick"], log);
         host.Frame(0.1f);
-        Assert.Equal(["tick", "end of frame 1"], log);
+        Assert.Equal(["tick", "tick", "end of frame 1"], log);
 
         probe.Owner.Destroy();
         log.Clear();
