@@ -264,6 +264,9 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             case SpriteShape.Circle:
                 shapes.Disc(centre, size, tint);
                 break;
+            case SpriteShape.RoundedRectangle when radiusPixels > 0.5f && MathF.Abs(rotation) > 0.01f:
+                DrawTurnedRoundedRectangle(centre, size, rotation, radiusPixels, tint);
+                break;
             case SpriteShape.RoundedRectangle when radiusPixels > 0.5f:
                 shapes.RoundedRectangle(centre, size, radiusPixels, tint);
                 break;
@@ -271,6 +274,23 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, rotation, tint);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A turned shape with fully rounded ends (a path line) is a thick line between its end
+    /// centres; one with smaller corners is drawn as a turned plain rectangle.
+    /// </summary>
+    private void DrawTurnedRoundedRectangle(Vector2 centre, Vector2 size, float rotation, float radiusPixels, Raylib_cs.Color tint)
+    {
+        var thickness = MathF.Min(size.X, size.Y);
+        if (radiusPixels * 2 < thickness - 0.5f)
+        {
+            Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, rotation, tint);
+            return;
+        }
+        var radians = rotation * MathF.PI / 180f + (size.X >= size.Y ? 0 : MathF.PI / 2);
+        var half = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * (MathF.Max(size.X, size.Y) - thickness) / 2;
+        shapes.Line(centre - half, centre + half, thickness, tint);
     }
 
     private static Raylib_cs.Color ToRaylib(EngineColor c) => new(

@@ -5,6 +5,7 @@ using Rota.Engine.Hosting;
 using Rota.Engine.Resources;
 using Rota.Engine.Scripting;
 using Rota.Game.Scenes;
+using Rota.Game.Services;
 
 namespace Rota.Desktop.Startup;
 
@@ -101,6 +102,7 @@ public static class GameLauncher
             ScreenHeight = options.Height,
             Log = log,
         });
+        host.Services.Set<IAnalytics>(new JsonLinesAnalytics(Path.Combine(dataDir, JsonLinesAnalytics.FileName), host.Clock, host.Log));
         GameScenes.Register(host);
         return host;
     }

@@ -23,7 +23,7 @@ public sealed class Button : Scenes.Component
     /// <summary>Whether a press now would count: enabled, interactable and active.</summary>
     public bool CanClick => Enabled && Interactable && Owner.ActiveInHierarchy;
 
-    /// <summary>Multiplies the colours of the button and what it holds while it cannot be pressed.</summary>
+    /// <summary>Multiplies the colours of the button and what it holds while it is not interactable (a disabled button looks as it did).</summary>
     public Color DisabledTint
     {
         get => _disabledTint;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Rota.Engine.Ui;
 
 public enum TextAlignment
@@ -17,20 +19,29 @@ public sealed class UiLabel : UiGraphic
     private bool _wrap;
     private bool _shrinkToFit;
     private float _lineSpacing = 1.2f;
+    private bool _fitWidthToText;
 
     public UiLabel() => RaycastTarget = false;
 
     public string Text
     {
         get => _text;
-        set => SetVisual(ref _text, value ?? "");
+        set
+        {
+            SetVisual(ref _text, value ?? "");
+            FitWidth();
+        }
     }
 
     /// <summary>Glyph height in canvas units.</summary>
     public float FontSize
     {
         get => _fontSize;
-        set => SetVisual(ref _fontSize, value);
+        set
+        {
+            SetVisual(ref _fontSize, value);
+            FitWidth();
+        }
     }
 
     public TextAlignment Alignment
@@ -60,6 +71,17 @@ public sealed class UiLabel : UiGraphic
         set => SetVisual(ref _lineSpacing, value);
     }
 
+    /// <summary>The rectangle's width follows the text as written (a plate sized by its word).</summary>
+    public bool FitWidthToText
+    {
+        get => _fitWidthToText;
+        set
+        {
+            SetVisual(ref _fitWidthToText, value);
+            FitWidth();
+        }
+    }
+
     /// <summary>The lines as drawn now, in canvas units; laid out again only when the text, a setting or the rectangle changes.</summary>
     public TextLayout Layout
     {
@@ -73,4 +95,11 @@ public sealed class UiLabel : UiGraphic
 
     /// <summary>Width of the text as written (line breaks only) at <see cref="FontSize"/>, in canvas units.</summary>
     public float PreferredWidth => Layout.NaturalWidth;
+
+    private void FitWidth()
+    {
+        if (!_fitWidthToText || Owner.Rect is not { } rect)
+            return;
+        rect.SetSize(new Vector2(Layout.NaturalWidth, rect.Size.Y));
+    }
 }

@@ -70,7 +70,7 @@ public static class UiTree
                 var centre = UiElement.Look(canvas.CanvasToScreen(rect.CanvasCentre()), look.FeedbackCentre, look.Feedback);
                 look = look with { FeedbackCentre = centre, Feedback = look.Feedback * feedback };
             }
-            if (!button.Interactable || !button.Enabled)
+            if (!button.Interactable)
                 look = look with { Tint = look.Tint * button.DisabledTint };
         }
         if (rect != null)

@@ -1,6 +1,111 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+
 namespace Rota.Game.Scenes;
 
 /// <summary>The designer's values of the game scene: colours, sizes, places, texts, intervals and the praise words.</summary>
 internal static class GameSceneTheme
 {
+    // palette
+    public static readonly Color Ink = Color.FromHex("#2B2D42");
+    public static readonly Color Play = Color.FromHex("#39B64F");
+    public static readonly Color Accent = Color.FromHex("#FF7F50");
+    public static readonly Color Gold = Color.FromHex("#FFC93C");
+    public static readonly Color Plate = new(1, 1, 1, 0.92f);
+    public static readonly Color Shade = new(0, 0, 0, 0.35f);
+    public static readonly Color Dim = new(0, 0, 0, 0.55f);
+    public static readonly Color MissingBackground = Color.FromHex("#7FB7E6");
+
+    // world
+    public const float BackgroundDepth = 10;
+    public static readonly Vector3 BackgroundScale = new(5.625f, 10f, 1);
+    public static readonly Vector3 WheelPosition = new(0, -2, 0);
+    public static readonly Vector2 WheelSize = new(3.25f, 3.25f);
+    public static readonly Color WheelColor = new(1, 1, 1, 0.6f);
+
+    // grid cells: one world unit apart before fitting
+    public static readonly Vector2 CellSize = new(0.92f, 0.92f);
+    public static readonly Color LightBoxColor = new(1, 1, 1, 0.93f);
+    public static readonly Color DarkBoxColor = new(0.17f, 0.18f, 0.26f, 0.88f);
+
+    // a wheel letter is drawn at 0.06 of these local units once it has popped in
+    public const float LetterHeight = 9.5f;
+    public const float LetterColliderRadius = 7.2f;
+    public static readonly Vector2 LetterHighlightSize = new(13.5f, 13.5f);
+
+    // a path line: its sprite is (length, 0.5) high, thinned by the object's scale
+    public static readonly Vector3 LineScale = new(1, 0.34f, 1);
+
+    // flying and placed letters: drawn at 0.15 of these local units (times the grid's fit)
+    public const float CopyLetterHeight = 4.2f;
+    public static readonly Color CopyLetterColor = Color.White;
+
+    public static readonly string[] GazWords = ["HARİKA", "MÜKEMMEL", "SÜPER", "MUHTEŞEM", "BRAVO", "ŞAHANE", "ÇOK İYİ"];
+
+    // main menu
+    public static readonly Vector2 LogoSize = new(920, 460);
+    public static readonly Vector2 LogoPosition = new(0, -430);
+    public static readonly Vector2 StartButtonSize = new(660, 180);
+    public static readonly Vector2 StartButtonPosition = new(0, 430);
+    public const float StartButtonFontSize = 84;
+
+    // level screen: top bar
+    public const float TopBarY = -100;
+    public const float IconButtonSize = 130;
+    public const float IconSize = 78;
+    public const float EdgeMargin = 95;
+    public static readonly Vector2 CoinPillSize = new(300, 104);
+    public const float CoinFontSize = 60;
+
+    // level screen: around the wheel (canvas units from the centre; 192 units are one world unit)
+    public static readonly Vector2 WordAreaPosition = new(0, 36);
+    public const float WordPlateHeight = 112;
+    public const float WordFontSize = 76;
+    public static readonly Vector2 ShuffleButtonPosition = new(-425, -384);
+    public static readonly Vector2 MeaningsButtonPosition = new(425, -384);
+    public const float SideButtonSize = 140;
+    public static readonly Vector2 ExtraWordsButtonPosition = new(-432, -768);
+    public static readonly Vector2 HintButtonPosition = new(432, -768);
+    public static readonly Vector2 RewardedHintButtonPosition = new(432, -590);
+    public const float CornerButtonSize = 150;
+    public static readonly Vector2 BadgeSize = new(74, 74);
+    public const float BadgeFontSize = 44;
+    public const string HintPrice = "50";
+
+    // praise popup
+    public static readonly Vector2 GazPosition = new(0, 120);
+    public static readonly Vector2 GazSize = new(700, 160);
+    public const float GazFontSize = 96;
+
+    // popups
+    public static readonly Vector2 CardSize = new(920, 1100);
+    public const float CardCornerRadius = 52;
+    public const float HeaderHeight = 150;
+    public const float HeaderFontSize = 64;
+    public static readonly Vector2 CloseButtonSize = new(96, 96);
+    public const string ExtraWordsTitle = "EKSTRA KELİMELER";
+    public static readonly Vector2 ExtraWordCell = new(260, 84);
+    public const float ExtraWordFontSize = 52;
+    public const string MeaningsTitle = "KELİME ANLAMLARI";
+    public static readonly Vector2 MeaningsCardSize = new(920, 760);
+    public const float MeaningCardHeight = 360;
+    public const float MeaningScale = 1.35f;
+    public const float MeaningFontSize = 40;
+    public static readonly Vector2 ArrowButtonSize = new(110, 110);
+
+    // level complete
+    public static readonly Vector2 CompleteLogoSize = new(760, 380);
+    public static readonly Vector2 CompleteLogoPosition = new(0, -300);
+    public const float CompleteTitleFontSize = 76;
+    public static readonly Vector2 FlagSize = new(420, 280);
+    public static readonly Vector2 FlagPosition = new(0, 170);
+    public static readonly Vector2 LightSize = new(900, 900);
+    public static readonly Vector2 ProgressBarSize = new(760, 56);
+    public static readonly Vector2 ProgressBarPosition = new(0, -200);
+    public const float ProgressFontSize = 48;
+    public static readonly Vector2 WayOnButtonSize = new(620, 170);
+    public static readonly Vector2 WayOnButtonPosition = new(0, -520);
+    public const float WayOnFontSize = 70;
+    public static readonly Vector2 RewardPopupSize = new(700, 520);
+    public static readonly Vector2 RewardPopupPosition = new(0, -560);
 }

@@ -9,7 +9,7 @@ public class ProofStartSceneTests
     [Fact]
     public void The_start_screen_plays_music_and_its_button_grows_a_popup_with_a_sound()
     {
-        using var host = GameTestHost.StartGame();
+        using var host = GameTestHost.StartGame(scene: "StartScene");
         host.Run(0.1f);
         var music = host.Sounds().Plays.Single(v => v.Source == "BackgroundAudio");
         Assert.Equal(("Music1", true, 0.35f), (music.Clip, music.Loop, music.Volume));

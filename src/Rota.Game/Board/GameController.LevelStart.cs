@@ -1,0 +1,178 @@
+using System.Globalization;
+using System.Numerics;
+using Rota.Game.Data;
+using Rota.Game.Meta;
+using Rota.Game.Progression;
+using Rota.Game.Services;
+
+namespace Rota.Game.Board;
+
+/// <summary>Starting a level: clearing the board, reading the level file, building wheel and grid.</summary>
+public sealed partial class GameController
+{
+    /// <summary>Starts the current level afresh when <paramref name="newGame"/>; otherwise only shows the board and its interface again.</summary>
+    public void StartGame(bool newGame)
+    {
+        if (!newGame)
+        {
+            ShowNonUIElements(true);
+            ShowGameUI(true);
+            return;
+        }
+        var level = LevelManager.Instance!.CurrentLevel;
+        ResetGame();
+        ClearMeaningsContent();
+        AudioManager.Instance!.BackgroundAudio.Volume = 0;
+        MenuController.Instance!.StartButtonText.Text = "SEVİYE " + level.ToString(CultureInfo.InvariantCulture);
+        GiveRewardedHint = false;
+        LevelCompletedUI.SetActive(false);
+        ShowNonUIElements(true);
+        ShowGameUI(true);
+        CrosswordBoxes = new();
+        CrosswordWords = new();
+        ExtraWords = new();
+        AllWords = new();
+        AllCopyLetters = new();
+        CrosswordData = new();
+        CopyWordScale = 0.15f;
+        LettersBackground.SetActive(true);
+        GameStarted = false;
+        ShuffleButton.Enabled = false;
+        Host.Services.Get<IAnalytics>()?.Send("levelStarted", new Dictionary<string, object> { ["level"] = level });
+        if (ParseLevelFile("level" + level.ToString(CultureInfo.InvariantCulture)))
+            Init();
+    }
+
+    /// <summary>
+    /// Reads "Levels/" + <paramref name="fileName"/> and sets the wheel letters, the background and
+    /// the level colour. False when a step cannot be carried out: the start stops there (logged),
+    /// what was done before stays done, and the board stays closed.
+    /// </summary>
+    public bool ParseLevelFile(string fileName)
+    {
+        var levels = LevelManager.Instance!;
+        var path = "Levels/" + fileName;
+        var number = levels.CurrentLevel;
+        if (number < 1 || number > levels.LevelLetters.Length)
+            return StopLevelStart(path, $"level {number} has no wheel letters");
+        SelectedWord = levels.LevelLetters[number - 1];
+
+        var text = Host.Resources.LoadText(path);
+        if (text == null)
+            return StopLevelStart(path, "the level file is missing or unreadable");
+
+        var category = levels.CurrentCategory;
+        var country = SubCategoryController.Instance!.CurrentSubCategory;
+        if (category == null || country == null)
+            return StopLevelStart(path, $"level {number} belongs to no country of the catalogue");
+        var util = UtilManager.Instance!;
+        util.SetBackgroundImage(category.Name.ToLowerInvariant() + " " + country.Name.ToLowerInvariant());
+
+        if (!util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var colour))
+            return StopLevelStart(path, $"the region \"{category.Name}\" has no level colour");
+        LevelColor = colour.ToColor();
+
+        var file = LevelFile.Read(text);
+        AllWords.AddRange(file.AllWords);
+        ExtraWords.AddRange(file.ExtraWords);
+        CrosswordWords.AddRange(file.CrosswordWords);
+        if (file.Error != null)
+            return StopLevelStart(path, file.Error);
+        ColumnCount = file.ColumnCount;
+        CrosswordData.AddRange(file.CrosswordData);
+        return true;
+    }
+
+    private bool StopLevelStart(string path, string reason)
+    {
+        Host.Log.Warn($"level start stopped: {path}: {reason}");
+        return false;
+    }
+
+    /// <summary>Builds the wheel and the grid and starts their opening animations, which run side by side.</summary>
+    public void Init()
+    {
+        Word = "";
+        usedLetters = new();
+        linesArr = new();
+        whichLetter = -1;
+        SetLetters(SelectedWord);
+        SetupCrossword();
+        WordTextBackground.Color = LevelColor;
+        StartRoutine(StartWithAnimation(), nameof(StartWithAnimation));
+    }
+
+    /// <summary>Removes everything the previous level left on the board.</summary>
+    public void ResetGame()
+    {
+        // flights of the old level must not write its letters into the next level's progress
+        StopRoutine(nameof(MoveCopyLettersToCrossword));
+        StopRoutine(nameof(MoveCopyLettersToExtra));
+        StopRoutine(nameof(StartWithAnimation));
+        StopRoutine(nameof(BoxAnimation));
+        CrosswordRoot.Position = Vector3.Zero;
+        CrosswordRoot.LocalScale = Vector3.One;
+        foreach (var cell in CrosswordBoxes)
+            cell.Destroy();
+        if (boxArr != null)
+        {
+            foreach (var letter in boxArr)
+                letter.Destroy();
+        }
+        foreach (var letter in AllCopyLetters)
+            letter.Destroy();
+        AllCopyLetters.Clear();
+        CrosswordWords.Clear();
+        ExtraWords.Clear();
+        foreach (var entry in ExtraWordsPanel.Children.ToArray())
+            entry.Destroy();
+        FoundExtraWords.Clear();
+        FoundWords.Clear();
+        ExtraWordCountText.Text = "0";
+        Word = "";
+        SetWordTextBackgroundWidth();
+        ShowWordMeaningsButton.Owner.SetActive(false);
+        foreach (var element in new[]
+        {
+            LevelCompleteLogo, LevelCompleteText.Owner, LevelCompleteLightImage.Owner, LevelCompleteFlagImage.Owner,
+            ProgressBar.Owner, ProgressBarText.Owner, RewardPopup, LevelCompleteStartGameButton.Owner, LevelCompleteNewCountryButton.Owner,
+        })
+            element.LocalScale = Vector3.Zero;
+        MovedCoinCount = 0;
+        RewardAmountText.Text = "25";
+    }
+
+    /// <summary>Shows or hides the grid and the wheel.</summary>
+    public void ShowNonUIElements(bool show)
+    {
+        CrosswordRoot.SetActive(show);
+        LettersBackground.SetActive(show);
+    }
+
+    /// <summary>Shows or hides the in-level interface; the hint button only once the player is past level 3.</summary>
+    public void ShowGameUI(bool show)
+    {
+        if (show)
+            GameUI.SetActive(true);
+        ShuffleButton.Owner.SetActive(show);
+        ExtraWordsButton.Owner.SetActive(show);
+        if (LevelManager.Instance!.MaxLevel > 3)
+        {
+            HintButton.Owner.SetActive(show);
+            if (show)
+                canShowRewardedTimer = 0;
+            else
+                HideRewardedHintButton();
+        }
+        SettingsButton.Owner.SetActive(show);
+        ShowLevelsButton.Owner.SetActive(show);
+        BackButton.Owner.SetActive(show);
+        WordText.Owner.SetActive(show);
+        WordTextBackground.Owner.SetActive(show);
+        LevelCompleteLightImage.Owner.SetActive(show);
+    }
+
+    public void PauseGame() => GameStarted = false;
+
+    public void UnPauseGame() => GameStarted = true;
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Rota.Engine.Scenes;
+using Rota.Engine.World;
+using Rota.Game.Data;
+using Rota.Game.Progression;
+
+namespace Rota.Game.Board;
+
+/// <summary>The in-level progress store: a level left half-way comes back as it was.</summary>
+public sealed partial class GameController
+{
+    /// <summary>
+    /// Restores the progress stored for the current level, or discards progress of another level.
+    /// Letters are placed at once, without flights, sounds or colour tweens.
+    /// </summary>
+    public void ParseStoredCopyLetters()
+    {
+        var settings = Host.Settings;
+        var level = LevelManager.Instance!.CurrentLevel;
+        if (settings.GetInt("lastSavedLevel", -1) != level)
+        {
+            ClearStoredProgress();
+            return;
+        }
+        var copyLetters = settings.GetString("copyLetters");
+        if (copyLetters.Length > 0)
+        {
+            RestorePlacedLetters(copyLetters);
+            RestoreFoundWords(settings.GetString("foundCWString"));
+        }
+        var extras = settings.GetString("foundExtraWordsString");
+        if (extras.Length == 0)
+            return;
+        foreach (var extra in extras.Split('*', StringSplitOptions.RemoveEmptyEntries))
+        {
+            FoundExtraWords.Add(extra);
+            AddExtraWordEntry(extra);
+        }
+        ExtraWordCountText.Text = FoundExtraWords.Count.ToString();
+    }
+
+    /// <summary>The three strings emptied and the level tag cleared, then saved.</summary>
+    private void ClearStoredProgress()
+    {
+        var settings = Host.Settings;
+        settings.SetString("copyLetters", "");
+        settings.SetString("foundCWString", "");
+        settings.SetString("foundExtraWordsString", "");
+        settings.SetInt("lastSavedLevel", -1);
+        settings.Save();
+    }
+
+    private void RestorePlacedLetters(string copyLetters)
+    {
+        var skipped = new List<string>();
+        foreach (var entry in StoredCopyLetters.Parse(copyLetters, skipped))
+        {
+            var cell = GetCrosswordBoxFromIndex(entry.BoxIndex);
+            if (cell == null)
+            {
+                skipped.Add($"cell {entry.BoxIndex} is not in this level's grid");
+                continue;
+            }
+            PlaceRestoredLetter(cell, entry.Letter);
+        }
+        foreach (var reason in skipped)
+            Host.Log.Warn($"stored letter skipped: {reason}");
+    }
+
+    private void PlaceRestoredLetter(ViewObject cell, string letterText)
+    {
+        var letter = CopyWordTextLetter(Scene, null);
+        letter.GetComponent<TextRenderer>()!.Text = letterText;
+        letter.SetParent(cell, keepWorld: true);
+        cell.GetComponent<CrosswordBox>()!.IsOpened = true;
+        cell.GetComponent<SpriteRenderer>()!.Color = LevelColor;
+        AllCopyLetters.Add(letter);
+        letter.LocalScale = new Vector3(0.15f);
+        letter.Position = cell.Position + new Vector3(0, 0, -0.2f);
+    }
+
+    /// <summary>
+    /// Stored crossword words in level-file order. A word stored as found whose letters were not
+    /// all stored (the app ended between the two writes) gets its missing letters from the level,
+    /// as the player had seen them, so it never stays found with closed cells.
+    /// </summary>
+    private void RestoreFoundWords(string foundCw)
+    {
+        if (foundCw.Length == 0)
+            return;
+        var stored = foundCw.Split('*', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var w in CrosswordWords)
+        {
+            if (!stored.Contains(w.Word, StringComparer.Ordinal))
+                continue;
+            PlaceMissingLetters(w);
+            w.Found = true;
+            FoundWords.Add(w.Word);
+            GetMeaningOffline(w.Word);
+        }
+    }
+
+    private void PlaceMissingLetters(CrosswordWord w)
+    {
+        var settings = Host.Settings;
+        foreach (var index in w.Indexes)
+        {
+            var cell = GetCrosswordBoxFromIndex(index);
+            var box = cell?.GetComponent<CrosswordBox>();
+            if (cell == null || box == null || box.IsOpened)
+                continue;
+            PlaceRestoredLetter(cell, box.Letter);
+            var at = cell.Position + new Vector3(0, 0, -2);
+            settings.SetString("copyLetters", settings.GetString("copyLetters") + StoredCopyLetters.Entry(box.Letter, at.X, at.Y, box.Index));
+            settings.Save();
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Rota.Engine.Audio;
+using Rota.Game.Shared;
+
+namespace Rota.Game.Meta;
+
+/// <summary>
+/// The game's sounds and music through six sources. Every effect plays only while sound is on;
+/// the music plays on the menus at 0.35 and is silent in a level.
+/// </summary>
+public sealed class AudioManager : Singleton<AudioManager>
+{
+    public const float MenuMusicVolume = 0.35f;
+
+    public AudioClip?[] AudioClips = [];
+    public AudioSource BackgroundAudio = null!;
+    public AudioSource MainAudio = null!;
+    public AudioSource ExtraAudio = null!;
+    public AudioSource ButtonAudio = null!;
+    public AudioSource PowerUpAudio = null!;
+    public AudioSource LettersAudio = null!;
+    public AudioClip? PopupClip, CorrectClip, WrongClip, HintClip, AlreadyFoundClip, ShuffleClip, CoinClip,
+        TadaaClip, GameStartClip, LevelCompletedClip, PopClip, UnlockClip;
+    public AudioClip?[] BackgroundClips = [];
+    public int BackgroundClipIndex = -1;
+    public bool soundOn = true;
+    public bool musicOn = true;
+
+    public bool SoundOn { get => soundOn; set => soundOn = value; }
+    public bool MusicOn { get => musicOn; set => musicOn = value; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (IsDuplicate)
+            return;
+        soundOn = Host.Settings.GetInt("soundOn", 1) == 1;
+        musicOn = Host.Settings.GetInt("musicOn", 1) == 1;
+        if (musicOn)
+            BackgroundAudio.Volume = MenuMusicVolume;
+    }
+
+    /// <summary>When the scene starts: the music plays if it is on (it already runs silently from the load, so it is not restarted).</summary>
+    protected override void Start()
+    {
+        if (musicOn && !BackgroundAudio.IsPlaying)
+            BackgroundAudio.Play();
+    }
+
+    public void PlayCorrectSound() => SetAndPlay(MainAudio, CorrectClip);
+    public void PlayWrongSound() => SetAndPlay(MainAudio, WrongClip);
+    public void PlayAlreadyFoundSound() => SetAndPlay(MainAudio, AlreadyFoundClip);
+    public void PlayGameStartSound() => SetAndPlay(MainAudio, GameStartClip);
+    public void PlayLevelCompleteSound() => SetAndPlay(MainAudio, LevelCompletedClip);
+
+    /// <summary>Leaves the main source at 0.2 for every later sound of it.</summary>
+    public void PlayPopupSound()
+    {
+        MainAudio.Volume = 0.2f;
+        SetAndPlay(MainAudio, PopupClip);
+    }
+
+    public void PlayPopSound() => SetAndPlay(ExtraAudio, PopClip);
+    public void PlayUnlockSound() => SetAndPlay(ExtraAudio, UnlockClip);
+    public void PlayTadaaSound() => SetAndPlay(ExtraAudio, TadaaClip);
+
+    public void PlayCoinSound()
+    {
+        if (soundOn)
+            MainAudio.PlayOneShot(CoinClip, 1f);
+    }
+
+    public void PlayButtonSound()
+    {
+        if (soundOn)
+            ButtonAudio.Play();
+    }
+
+    public void PlayShuffleSound() => AssignAndPlayIfOn(PowerUpAudio, ShuffleClip);
+    public void PlayHintSound() => AssignAndPlayIfOn(PowerUpAudio, HintClip);
+
+    /// <summary>A letter tone: entry <paramref name="index"/> (the letters drawn so far) at half volume; the caller checks that sound is on.</summary>
+    public void PlayClip(int index)
+    {
+        if (index >= 0 && index < AudioClips.Length)
+            LettersAudio.PlayOneShot(AudioClips[index], 0.5f);
+    }
+
+    private void AssignAndPlayIfOn(AudioSource source, AudioClip? clip)
+    {
+        if (!soundOn)
+            return;
+        source.Clip = clip;
+        source.Play();
+    }
+
+    private void SetAndPlay(AudioSource source, AudioClip? clip)
+    {
+        source.Clip = clip;
+        if (soundOn)
+            source.Play();
+    }
+}

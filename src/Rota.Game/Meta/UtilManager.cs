@@ -1,0 +1,25 @@
+using Rota.Game.Shared;
+
+namespace Rota.Game.Meta;
+
+/// <summary>
+/// The game screen's utilities around the puzzle: the background themes, the coin wallet, the
+/// daily reward, the settings panel, the back key and pause. Its parts live in one file per concern.
+/// </summary>
+public sealed partial class UtilManager : Singleton<UtilManager>
+{
+    public float DefaultAspectRatio = 0.5625f;
+    public float currentAspectRatio;
+
+    /// <summary>The creation sequence.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        if (IsDuplicate)
+            return;
+        currentAspectRatio = (float)Host.Screen.Width / Host.Screen.Height;
+        SetBackgroundImageSize();
+        Host.Platform.SetNeverSleep(true);
+        ColorMap = BuildColorMap();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private sealed record LevelScreenRefs(
+        ViewObject Root, Button Back, Button ShowLevels, Button Settings, UiLabel CoinAmount,
+        UiLabel WordText, UiImage WordPlate, Button Shuffle, Button Meanings, Button ExtraWords, UiLabel ExtraWordCount,
+        Button Hint, Button RewardedHint, ViewObject Gaz, UiLabel GazText);
+
+    /// <summary>The level screen's controls: the top bar, the word plate, the buttons around the wheel and the praise popup.</summary>
+    private static LevelScreenRefs BuildLevelScreen(ViewObject canvas, UiKit kit)
+    {
+        var root = UiFactory.Fill(canvas, "GameUI");
+        var topLeft = new Vector2(0, 1);
+        var topRight = new Vector2(1, 1);
+        var step = T.IconButtonSize + 24;
+        var back = kit.IconButton(root, "BackButton", topLeft, new Vector2(T.EdgeMargin - 55, T.TopBarY + 65), T.IconButtonSize, "Icons/back", T.Plate, T.Ink);
+        var showLevels = kit.IconButton(root, "ShowLevelsButton", topLeft, new Vector2(T.EdgeMargin - 55 + step, T.TopBarY + 65), T.IconButtonSize, "Icons/map", T.Plate, T.Ink);
+        var settings = kit.IconButton(root, "SettingsButton", topRight, new Vector2(-(T.EdgeMargin - 55), T.TopBarY + 65), T.IconButtonSize, "Icons/settings", T.Plate, T.Ink);
+        var coinAmount = CoinPill(root, kit, "CoinPill", "CoinAmountText", topRight, new Vector2(-(T.EdgeMargin - 55) - step, T.TopBarY + 52));
+
+        var wordArea = UiFactory.Element(root, "WordArea", UiKit.Centre, new Vector2(1080, T.WordPlateHeight + 40), T.WordAreaPosition);
+        var plate = kit.Shape(wordArea, "WordTextBackground", UiKit.Centre, new Vector2(0, T.WordPlateHeight), Color.White, ImageShape.Pill, new Vector2(0, -26));
+        var wordText = kit.Text(wordArea, "WordText", "", T.WordFontSize, Color.White, new Vector2(0, T.WordPlateHeight), new Vector2(0, -26));
+        wordText.FitWidthToText = true;
+
+        var shuffle = kit.IconButton(root, "ShuffleButton", UiKit.Centre, T.ShuffleButtonPosition, T.SideButtonSize, "Icons/shuffle", T.Plate, T.Ink);
+        var meanings = kit.IconButton(root, "ShowWordMeaningsButton", UiKit.Centre, T.MeaningsButtonPosition, T.SideButtonSize, "Icons/book", T.Plate, T.Ink);
+        var extraWords = kit.IconButton(root, "ExtraWordsButton", UiKit.Centre, T.ExtraWordsButtonPosition, T.CornerButtonSize, "Interface/star", T.Plate, Color.White);
+        var extraCount = kit.Badge(extraWords.Owner, "ExtraWordCountText", "0");
+
+        var hint = kit.IconButton(root, "HintButton", UiKit.Centre, T.HintButtonPosition, T.CornerButtonSize, "Icons/hint", T.Plate, T.Ink);
+        var price = kit.Shape(hint.Owner, "HintPrice", new Vector2(0.5f, 0), new Vector2(150, 60), T.Ink, ImageShape.Pill, new Vector2(0, -34));
+        kit.Icon(price.Owner, "HintPriceCoin", "Interface/coin", 44, Color.White, new Vector2(-36, 0));
+        kit.Text(price.Owner, "HintPriceText", T.HintPrice, 40, Color.White, new Vector2(70, 56), new Vector2(24, 0));
+        // shown once the player is past level 3, or after a free hint
+        hint.Owner.SetActive(false);
+
+        var rewarded = UiFactory.Button(root, "RewardedHintButton", UiKit.Centre, new Vector2(T.CornerButtonSize), T.Accent, ImageShape.Ellipse, T.RewardedHintButtonPosition);
+        var ring = rewarded.GetComponent<UiImage>()!;
+        ring.FillMethod = FillMethod.Radial360;
+        kit.Shape(rewarded.Owner, "RewardedHintPlate", UiKit.Centre, new Vector2(T.CornerButtonSize - 24), T.Plate, ImageShape.Ellipse);
+        kit.Icon(rewarded.Owner, "RewardedHintIcon", "Icons/video", T.IconSize, T.Ink);
+        rewarded.Owner.SetActive(false);
+
+        var gaz = kit.Shape(root, "GazImage", UiKit.Centre, T.GazSize, T.Accent, ImageShape.Pill, T.GazPosition);
+        var gazText = kit.Text(gaz.Owner, "GazText", "", T.GazFontSize, Color.White, T.GazSize - new Vector2(60, 20));
+        gazText.ShrinkToFit = true;
+        gaz.Owner.LocalScale = Vector3.Zero;
+
+        return new LevelScreenRefs(root, back, showLevels, settings, coinAmount, wordText, plate, shuffle, meanings, extraWords,
+            extraCount, hint, rewarded, gaz.Owner, gazText);
+    }
+
+    /// <summary>A dark pill with a coin and the balance.</summary>
+    private static UiLabel CoinPill(ViewObject parent, UiKit kit, string name, string labelName, Vector2 anchor, Vector2 position)
+    {
+        var pill = kit.Shape(parent, name, anchor, T.CoinPillSize, T.Shade, ImageShape.Pill, position);
+        kit.Icon(pill.Owner, name + "Coin", "Interface/coin", T.CoinPillSize.Y - 14, Color.White, new Vector2(-T.CoinPillSize.X / 2 + T.CoinPillSize.Y / 2, 0));
+        var label = kit.Text(pill.Owner, labelName, "", T.CoinFontSize, Color.White, new Vector2(T.CoinPillSize.X - T.CoinPillSize.Y - 20, T.CoinPillSize.Y),
+            new Vector2(T.CoinPillSize.Y / 2, 0));
+        label.ShrinkToFit = true;
+        return label;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private sealed record MenuRefs(ViewObject Page, Button StartButton, UiLabel StartButtonText);
+
+    /// <summary>The main menu on the "ana menu" background: the logo and the play pill.</summary>
+    private static MenuRefs BuildMenu(ViewObject canvas, UiKit kit)
+    {
+        var page = UiFactory.Fill(canvas, "MenuPage");
+        var logo = kit.Icon(page, "MenuLogo", "Interface/logo", T.LogoSize.X, Color.White);
+        logo.Owner.Rect!.Place(new Vector2(0.5f, 1), T.LogoSize, UiKit.Centre);
+        logo.Owner.Rect.AnchoredPosition = T.LogoPosition;
+
+        var start = UiFactory.Button(page, "StartButton", new Vector2(0.5f, 0), T.StartButtonSize, T.Play, ImageShape.Pill, T.StartButtonPosition);
+        var label = kit.Text(start.Owner, "StartButtonText", "", T.StartButtonFontSize, Color.White, T.StartButtonSize - new Vector2(60, 20));
+        label.ShrinkToFit = true;
+        return new MenuRefs(page, start, label);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using Rota.Game.Board;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private sealed record ExtraWordsRefs(ViewObject Root, ViewObject Panel, Button Close);
+
+    private sealed record MeaningsRefs(ViewObject Root, ScrollView Scroll, ViewObject Content, Button Left, Button Right, Button Close);
+
+    /// <summary>The list of the extra words found in the level, three to a row.</summary>
+    private static ExtraWordsRefs BuildExtraWordsPopup(ViewObject parent, UiKit kit)
+    {
+        var (root, card, close) = kit.Popup(parent, "ExtraWordsPopup", T.ExtraWordsTitle, T.CardSize, T.Accent);
+        var panel = UiFactory.Element(card, "ExtraWordsPanel", new Vector2(0.5f, 1), new Vector2(T.CardSize.X - 80, T.CardSize.Y - T.HeaderHeight - 60),
+            new Vector2(0, -T.HeaderHeight - 30));
+        panel.AddComponent<LayoutGroup>(l =>
+        {
+            l.Direction = LayoutDirection.Grid;
+            l.Columns = 3;
+            l.CellSize = T.ExtraWordCell;
+            l.GridSpacing = new Vector2(20, 16);
+            l.Padding = 10;
+        });
+        return new ExtraWordsRefs(root, panel, close);
+    }
+
+    /// <summary>The meaning cards in a paged list one card wide, with arrows to page through them.</summary>
+    private static MeaningsRefs BuildMeaningsPopup(ViewObject parent, UiKit kit)
+    {
+        var (root, card, close) = kit.Popup(parent, "WordMeaningsPopup", T.MeaningsTitle, T.MeaningsCardSize, T.Ink);
+        var viewport = UiFactory.Element(card, "MeaningsScroll", UiKit.Centre, new Vector2(GameController.MeaningPageWidth, T.MeaningCardHeight),
+            new Vector2(0, -T.HeaderHeight / 2 + 10));
+        // a page is one card of the list's own units; the list is shown larger than that
+        viewport.LocalScale = new Vector3(T.MeaningScale, T.MeaningScale, 1);
+        var content = UiFactory.Element(viewport, "MeaningScrollContent", new Vector2(0, 0.5f), new Vector2(0, T.MeaningCardHeight));
+        content.AddComponent<LayoutGroup>(l =>
+        {
+            l.Direction = LayoutDirection.Horizontal;
+            l.FitContent = true;
+        });
+        var scroll = viewport.AddComponent<ScrollView>(s =>
+        {
+            s.Content = content;
+            s.PageWidth = GameController.MeaningPageWidth;
+        });
+        var arrowY = -T.HeaderHeight / 2 + 10;
+        var left = kit.IconButton(card, "LeftScrollButton", new Vector2(0, 0.5f), new Vector2(10, arrowY), T.ArrowButtonSize.X, "Icons/arrow-left", T.Ink, Color.White);
+        var right = kit.IconButton(card, "RightScrollButton", new Vector2(1, 0.5f), new Vector2(-10, arrowY), T.ArrowButtonSize.X, "Icons/arrow-right", T.Ink, Color.White);
+        left.Owner.SetActive(false);
+        right.Owner.SetActive(false);
+        return new MeaningsRefs(root, scroll, content, left, right, close);
+    }
+}

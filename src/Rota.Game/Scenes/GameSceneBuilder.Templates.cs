@@ -1,0 +1,104 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Resources;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using Rota.Engine.World;
+using Rota.Game.Board;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    /// <summary>The objects the game makes at run time: cells, wheel letters, path lines, flying letters, list entries and cards.</summary>
+    private sealed class Templates(ResourceLoader resources)
+    {
+        private readonly Texture? _cell = resources.LoadTexture("Interface/cell");
+        private readonly Texture? _circle = resources.LoadTexture("Interface/letter-circle");
+
+        /// <summary>A square cell one world unit wide, with no children and no cell component of its own.</summary>
+        public ViewObject Cell(Scene scene, ViewObject? parent)
+        {
+            var cell = scene.CreateObject("Cell", parent);
+            cell.AddComponent<SpriteRenderer>(s =>
+            {
+                s.Texture = _cell;
+                s.Size = T.CellSize;
+                s.Shape = SpriteShape.RoundedRectangle;
+            });
+            return cell;
+        }
+
+        /// <summary>A wheel letter: its text, a circle the pointer hits, and the highlight behind it; it starts at scale 0.</summary>
+        public ViewObject WheelLetter(Scene scene, ViewObject? parent)
+        {
+            var letter = scene.CreateObject("Letter", parent);
+            letter.LocalScale = Vector3.Zero;
+            letter.AddComponent<TextRenderer>(t =>
+            {
+                t.Height = T.LetterHeight;
+                t.Color = Color.Black;
+            });
+            letter.AddComponent<CircleCollider2D>(c => c.Radius = T.LetterColliderRadius);
+            var highlight = scene.CreateObject("Background", letter);
+            // just behind the text
+            highlight.LocalPosition = new Vector3(0, 0, 0.1f);
+            highlight.AddComponent<SpriteRenderer>(s =>
+            {
+                s.Texture = _circle;
+                s.Size = T.LetterHighlightSize;
+                s.Shape = SpriteShape.Circle;
+            });
+            highlight.SetActive(false);
+            letter.AddComponent<LetterBox>(b => b.Background = highlight);
+            return letter;
+        }
+
+        /// <summary>A path line with round ends; the game sizes and turns it.</summary>
+        public ViewObject PathLine(Scene scene, ViewObject? parent)
+        {
+            var line = scene.CreateObject("PathLine", parent);
+            line.LocalScale = T.LineScale;
+            line.AddComponent<SpriteRenderer>(s =>
+            {
+                s.Shape = SpriteShape.RoundedRectangle;
+                s.CornerRadius = 0.5f;
+                s.Size = new Vector2(0, 0.5f);
+            });
+            line.AddComponent<Line>();
+            return line;
+        }
+
+        /// <summary>One flying or placed letter.</summary>
+        public ViewObject CopyLetter(Scene scene, ViewObject? parent)
+        {
+            var letter = scene.CreateObject("CopyLetter", parent);
+            letter.AddComponent<TextRenderer>(t =>
+            {
+                t.Height = T.CopyLetterHeight;
+                t.Color = T.CopyLetterColor;
+            });
+            return letter;
+        }
+
+        /// <summary>One found extra word in the list (the list's grid places it).</summary>
+        public ViewObject ExtraWord(Scene scene, ViewObject? parent)
+        {
+            var label = UiFactory.Label(parent!, "ExtraWord", "", T.ExtraWordFontSize, T.Ink, UiKit.Centre, T.ExtraWordCell);
+            label.ShrinkToFit = true;
+            return label.Owner;
+        }
+
+        /// <summary>One meaning card, exactly one page wide.</summary>
+        public ViewObject MeaningCard(Scene scene, ViewObject? parent)
+        {
+            var card = UiFactory.Element(parent!, "MeaningCard", new Vector2(0, 0.5f), new Vector2(Board.GameController.MeaningPageWidth, T.MeaningCardHeight));
+            var label = UiFactory.Label(card, "MeaningText", "", T.MeaningFontSize, T.Ink, UiKit.Centre,
+                new Vector2(Board.GameController.MeaningPageWidth - 40, T.MeaningCardHeight - 20));
+            label.Wrap = true;
+            label.ShrinkToFit = true;
+            return card;
+        }
+    }
+}

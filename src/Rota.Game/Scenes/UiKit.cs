@@ -1,0 +1,78 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Resources;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+/// <summary>The few shapes the game's screens are made of: icon buttons, pills, badges and popup cards.</summary>
+internal sealed class UiKit(ResourceLoader resources)
+{
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public Texture? Picture(string path) => resources.LoadTexture(path);
+
+    /// <summary>A round button of <paramref name="size"/> with an icon on it.</summary>
+    public Button IconButton(ViewObject parent, string name, Vector2 anchor, Vector2 position, float size, string icon,
+        Color plate, Color iconColor)
+    {
+        var button = UiFactory.Button(parent, name, anchor, new Vector2(size), plate, ImageShape.Ellipse, position);
+        Icon(button.Owner, name + "Icon", icon, size * T.IconSize / T.IconButtonSize, iconColor);
+        return button;
+    }
+
+    /// <summary>A picture that does not take the pointer, centred in its parent.</summary>
+    public UiImage Icon(ViewObject parent, string name, string icon, float size, Color color, Vector2 position = default)
+    {
+        var image = UiFactory.Image(parent, name, Centre, new Vector2(size), color, position);
+        image.Texture = Picture(icon);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A decorative shape that lets the pointer through.</summary>
+    public UiImage Shape(ViewObject parent, string name, Vector2 anchor, Vector2 size, Color color, ImageShape shape, Vector2 position = default)
+    {
+        var image = UiFactory.Image(parent, name, anchor, size, color, position);
+        image.Shape = shape;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public UiLabel Text(ViewObject parent, string name, string text, float fontSize, Color color, Vector2 size, Vector2 position = default) =>
+        UiFactory.Label(parent, name, text, fontSize, color, Centre, size, position);
+
+    /// <summary>A round count badge at the upper right of <paramref name="parent"/>.</summary>
+    public UiLabel Badge(ViewObject parent, string name, string text)
+    {
+        var badge = Shape(parent, name + "Badge", new Vector2(1, 1), T.BadgeSize, T.Accent, ImageShape.Ellipse, new Vector2(-8, -8));
+        var label = Text(badge.Owner, name, text, T.BadgeFontSize, Color.White, T.BadgeSize);
+        label.ShrinkToFit = true;
+        return label;
+    }
+
+    /// <summary>
+    /// A popup: a dimmed layer over the screen (it takes the pointer, so nothing behind is
+    /// pressed), a white rounded card with a coloured header and a close button.
+    /// </summary>
+    public (ViewObject Root, ViewObject Card, Button Close) Popup(ViewObject parent, string name, string title, Vector2 cardSize, Color header)
+    {
+        var root = UiFactory.Fill(parent, name);
+        root.AddComponent<UiImage>(i => i.Color = T.Dim);
+        var card = Shape(root, name + "Card", Centre, cardSize, Color.White, ImageShape.RoundedRectangle);
+        card.CornerRadius = T.CardCornerRadius;
+        card.RaycastTarget = true;
+        var top = Shape(card.Owner, name + "Header", new Vector2(0.5f, 1), new Vector2(cardSize.X, T.HeaderHeight), header, ImageShape.RoundedRectangle);
+        top.CornerRadius = T.CardCornerRadius;
+        // squares the header's lower corners where it meets the card
+        Shape(top.Owner, name + "HeaderBase", new Vector2(0.5f, 0), new Vector2(cardSize.X, T.CardCornerRadius), header, ImageShape.Rectangle);
+        var titleLabel = Text(top.Owner, name + "Title", title, T.HeaderFontSize, Color.White, new Vector2(cardSize.X - 240, T.HeaderHeight));
+        titleLabel.ShrinkToFit = true;
+        var close = IconButton(top.Owner, name + "CloseButton", new Vector2(1, 0.5f), new Vector2(-T.HeaderHeight / 2, 0), T.CloseButtonSize.X,
+            "Icons/close", new Color(1, 1, 1, 0.25f), Color.White);
+        return (root, card.Owner, close);
+    }
+}

@@ -1,0 +1,40 @@
+using Rota.Engine.Hosting;
+using Rota.Engine.World;
+using Rota.Game.Board;
+
+namespace Rota.Game.Tests.Support;
+
+/// <summary>What a player sees of the board, read off the live scene.</summary>
+internal static class BoardProbe
+{
+    public static GameController Game(this Host host) => host.Services.Get<GameController>()!;
+
+    /// <summary>Open cells by number, each with the letters placed on it (in child order).</summary>
+    public static SortedDictionary<int, string> OpenCells(this Host host)
+    {
+        var cells = new SortedDictionary<int, string>();
+        foreach (var cell in host.Game().CrosswordBoxes)
+        {
+            var box = cell.GetComponent<CrosswordBox>()!;
+            if (!box.IsOpened)
+                continue;
+            cells[box.Index] = string.Concat(cell.Children.Select(c => c.GetComponent<TextRenderer>()?.Text));
+        }
+        return cells;
+    }
+
+    /// <summary>Starts the level from the main menu and waits until the wheel takes input.</summary>
+    public static void StartLevelFromMenu(this Host host)
+    {
+        host.Play("tap StartButton");
+        WaitForPlay(host);
+    }
+
+    /// <summary>Runs until the wheel takes input and the grid's pop-in (which ends with the restore) is over.</summary>
+    public static void WaitForPlay(this Host host, float limitSeconds = 8)
+    {
+        var game = host.Game();
+        for (var t = 0f; t < limitSeconds && (!game.GameStarted || host.Routines.IsRunning(game, nameof(GameController.BoxAnimation))); t += 1 / 60f)
+            host.Frame(1 / 60f);
+    }
+}

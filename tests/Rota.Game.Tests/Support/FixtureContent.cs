@@ -1,0 +1,27 @@
+namespace Rota.Game.Tests.Support;
+
+/// <summary>A content folder made for one test: a region of five countries, the given levels and their wheels.</summary>
+internal static class FixtureContent
+{
+    /// <summary>
+    /// Level i + 1 is <paramref name="levels"/>[i]: its wheel letters and its file text (line ends as
+    /// given). The first country owns every level; the other four get one level each after them.
+    /// </summary>
+    public static string Create(IReadOnlyList<(string Wheel, string File)> levels, string firstCountry = "Palau", string region = "Kumsal")
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "rota-tests", "content-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(dir, "Levels"));
+        var n = levels.Count;
+        var category = $"1 {region}\r\n{firstCountry}*1 {n}\r\n"
+            + string.Concat(Enumerable.Range(1, 4).Select(i => $"Ülke{i}*{n + i} {n + i}\r\n"));
+        File.WriteAllText(Path.Combine(dir, "Category.txt"), category);
+        File.WriteAllText(Path.Combine(dir, "levelLetters.txt"), string.Concat(levels.Select(l => l.Wheel + "*")));
+        for (var i = 0; i < n; i++)
+            File.WriteAllText(Path.Combine(dir, "Levels", $"level{i + 1}.txt"), levels[i].File);
+        return dir;
+    }
+
+    /// <summary>A level file in the shipped form: two free lines, word lines, "***", the column count and the grid, CR LF.</summary>
+    public static string Level(int columns, string grid, params string[] wordLines) =>
+        "fixture\r\nfixture\r\n" + string.Concat(wordLines.Select(l => l + "\r\n")) + $"***\r\n{columns}\r\n{grid}\r\n";
+}
