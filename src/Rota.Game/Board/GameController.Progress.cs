@@ -34,6 +34,8 @@ public sealed partial class GameController
         foreach (var extra in extras.Split('*', StringSplitOptions.RemoveEmptyEntries))
         {
             FoundExtraWords.Add(extra);
+            // also found, or drawing it again would count (and pay) it twice
+            FoundWords.Add(extra);
             AddExtraWordEntry(extra);
         }
         ExtraWordCountText.Text = FoundExtraWords.Count.ToString();

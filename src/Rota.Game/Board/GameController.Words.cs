@@ -80,12 +80,10 @@ public sealed partial class GameController
 
     private void FoundCrosswordWord(string found)
     {
-        var settings = Host.Settings;
-        settings.SetString("foundCWString", settings.GetString("foundCWString") + found + "*");
-        settings.Save();
+        var w = GetCrosswordWord(found)!;
+        StoreFoundCrosswordWord(w);
         if (found.Length == SelectedWord.Length && GazText.Text.Length == 0)
             StartRoutine(GazImageAnimation(), nameof(GazImageAnimation));
-        var w = GetCrosswordWord(found)!;
         OpenBoxesOfAWord(w);
         CheckForConflictingWordsFound(found);
         CreateCopyLetters(found);
@@ -172,12 +170,33 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The letters fly into their cells 0.05 s apart; each is recorded in the progress store as it leaves.</summary>
+    /// <summary>
+    /// The word, its level and every letter it places, in one save: the app may end at any
+    /// moment of the flight that follows, and the restore then finds the word with all its letters.
+    /// </summary>
+    private void StoreFoundCrosswordWord(CrosswordWord w)
+    {
+        var settings = Host.Settings;
+        var letters = settings.GetString("copyLetters");
+        for (var i = 0; i < w.Indexes.Length; i++)
+        {
+            if (GetCrosswordBoxFromIndex(w.Indexes[i]) is not { } cell)
+                continue;
+            var target = FlightTarget(cell);
+            letters += StoredCopyLetters.Entry(w.Word[i].ToString(), target.X, target.Y, w.Indexes[i]);
+        }
+        settings.SetString("foundCWString", settings.GetString("foundCWString") + w.Word + "*");
+        settings.SetString("copyLetters", letters);
+        settings.SetInt("lastSavedLevel", LevelManager.Instance!.CurrentLevel);
+        settings.Save();
+    }
+
+    private static Vector3 FlightTarget(ViewObject cell) => cell.Position + new Vector3(0, 0, -2);
+
+    /// <summary>The letters fly into their cells 0.05 s apart (the store already holds them).</summary>
     public IEnumerator MoveCopyLettersToCrossword(CrosswordWord cWord)
     {
         var letters = CopyLetters;
-        var settings = Host.Settings;
-        var level = LevelManager.Instance!.CurrentLevel;
         for (var i = 0; i < letters.Count; i++)
         {
             var cell = GetCrosswordBoxFromIndex(cWord.Indexes[i]);
@@ -186,10 +205,7 @@ public sealed partial class GameController
                 Host.Log.Warn($"{cWord.Word}: letter {i + 1} names cell {cWord.Indexes[i]}, which the grid does not have");
                 continue;
             }
-            var target = cell.Position + new Vector3(0, 0, -2);
-            settings.SetInt("lastSavedLevel", level);
-            settings.SetString("copyLetters", settings.GetString("copyLetters")
-                + StoredCopyLetters.Entry(letters[i].GetComponent<TextRenderer>()!.Text, target.X, target.Y, cell.GetComponent<CrosswordBox>()!.Index));
+            var target = FlightTarget(cell);
             var sprite = cell.GetComponent<SpriteRenderer>()!;
             if (sprite.Color != LevelColor)
                 Host.Tweens.Colour(CurrentBoxColor, LevelColor, 0.3f, c => sprite.Color = c).SetDelay(0.2f).SetTarget(sprite);
@@ -197,7 +213,6 @@ public sealed partial class GameController
             letter.MoveTo(target, 0.5f).SetEase(Ease.OutCubic).OnComplete(() => ChangeBoxColor([cell, letter]));
             yield return Wait.Seconds(0.05f);
         }
-        settings.Save();
     }
 
     /// <summary>The letters fly to the extra-words corner 0.05 s apart; the first to arrive takes the whole word away.</summary>

@@ -11,6 +11,9 @@ internal static class FixtureContent
     {
         var dir = Path.Combine(Path.GetTempPath(), "rota-tests", "content-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(dir, "Levels"));
+        // the shipped pictures, sounds and dictionary, so only the words differ
+        foreach (var shared in new[] { "Audio", "Backgrounds", "Dictionary", "Flags", "Fonts", "Icons", "Interface" })
+            Directory.CreateSymbolicLink(Path.Combine(dir, shared), Path.Combine(GameTestHost.ContentFolder, shared));
         var n = levels.Count;
         var category = $"1 {region}\r\n{firstCountry}*1 {n}\r\n"
             + string.Concat(Enumerable.Range(1, 4).Select(i => $"Ülke{i}*{n + i} {n + i}\r\n"));

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Rota.Engine.World;
+using Rota.Game.Meta;
+using Rota.Game.Tests.Support;
+
+namespace Rota.Game.Tests.Meta;
+
+public class BackgroundThemeTests
+{
+    [Theory]
+    [InlineData("ana menu", "ana menu")]
+    [InlineData("Yaz İtalya", "yaz italya")]
+    [InlineData("ÇÖL MISIR", "col misir")]
+    [InlineData("DAĞ", "dag")]
+    [InlineData("Kumsal Palau", "kumsal palau")]
+    [InlineData("Rengarenk Hindistan", "rengarenk hindistan")]
+    [InlineData("", "")]
+    public void Picture_names_fold_to_plain_lower_case(string name, string folded) =>
+        Assert.Equal(folded, UtilManager.ToLowerCustom(name));
+
+    [Theory]
+    // 9:16 and narrower keep the scale
+    [InlineData(1080, 1920, 1f)]
+    [InlineData(1080, 2340, 1f)]
+    // wider: the background becomes the visible world width, 2 × 5 × 1080 / 1620 = 6.667
+    [InlineData(1080, 1620, 6.6667f / 5.625f)]
+    public void The_background_widens_with_its_proportions_on_wide_screens(int width, int height, float factor)
+    {
+        using var host = GameTestHost.Create();
+        host.Screen.Resize(width, height);
+        Rota.Game.Scenes.GameScenes.Register(host);
+        host.Scenes.Load(Rota.Game.Scenes.GameScenes.First);
+        var background = host.Scene!.Find("BackgroundImage")!;
+        Assert.Equal(5.625f * factor, background.LocalScale.X, 3);
+        Assert.Equal(10f * factor, background.LocalScale.Y, 3);
+    }
+
+    [Fact]
+    public void Each_level_shows_its_country_picture_and_its_region_colour()
+    {
+        using var host = GameTestHost.StartGame();
+        host.StartLevelFromMenu();
+        var background = host.Scene!.Find("BackgroundImage")!.GetComponent<SpriteRenderer>()!;
+        Assert.EndsWith("kumsal palau.png", background.Texture!.Path);
+        Assert.Equal(Rota.Engine.Drawing.Color.FromBytes(255, 36, 85), host.Game().LevelColor);
+        Assert.Equal(host.Game().LevelColor, host.Game().WordTextBackground.Color);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Rota.Engine.Diagnostics;
+using Rota.Engine.Platform;
+using Rota.Game.Services;
+
+namespace Rota.Game.Tests.Services;
+
+public class JsonLinesAnalyticsTests
+{
+    private static readonly GameClock Clock = new(new DateTime(2026, 3, 4, 5, 6, 7), () => 0, System.Globalization.CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void Each_event_is_one_json_line_with_its_parameters_and_local_time()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N") + ".jsonl");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var analytics = new JsonLinesAnalytics(path, Clock, new Log { EchoToConsole = false });
+        analytics.Send("levelStarted", new Dictionary<string, object> { ["level"] = 12 });
+        analytics.Send("hintClicked");
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(2, lines.Length);
+        using var first = JsonDocument.Parse(lines[0]);
+        Assert.Equal("levelStarted", first.RootElement.GetProperty("event").GetString());
+        Assert.Equal(12, first.RootElement.GetProperty("parameters").GetProperty("level").GetInt32());
+        Assert.Equal("2026-03-04T05:06:07.000", first.RootElement.GetProperty("time").GetString());
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_once_and_play_goes_on()
+    {
+        var log = new Log { EchoToConsole = false };
+        var analytics = new JsonLinesAnalytics(Path.Combine("/proc", "no-such-place", "a.jsonl"), Clock, log);
+        analytics.Send("a");
+        analytics.Send("b");
+        Assert.Single(log.Recent, l => l.Contains("analytics cannot be written"));
+    }
+}
