@@ -1,0 +1,59 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+
+namespace Rota.Backend.Core.Storage;
+
+/// <summary>
+/// One SQLite file in write-ahead-log mode: readers never wait for the writer, and write
+/// transactions take the database's write lock at BEGIN (IMMEDIATE), so they run one at a time.
+/// For one machine; several processes on the same file are safe but wait for one another.
+/// </summary>
+public sealed class SqliteBackendStore : SqlBackendStore
+{
+    private readonly string _connectionString;
+
+    public SqliteBackendStore(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        _connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = true,
+            DefaultTimeout = 30,
+        }.ToString();
+    }
+
+    // INTEGER PRIMARY KEY is SQLite's 64-bit row id, numbered by the database
+    protected override string SchemaSql => Schema.Sql("INTEGER PRIMARY KEY");
+
+    protected override async Task<DbConnection> OpenAsync(CancellationToken cancellation)
+    {
+        var connection = new SqliteConnection(_connectionString);
+        await connection.OpenAsync(cancellation);
+        // Per connection: wait for a busy writer inside SQLite rather than fail; in WAL mode
+        // NORMAL never loses a commit when the process dies, only (at worst) on power loss.
+        await using var pragmas = connection.CreateCommand();
+        pragmas.CommandText = "PRAGMA busy_timeout = 30000; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;";
+        await pragmas.ExecuteNonQueryAsync(cancellation);
+        return connection;
+    }
+
+    // deferred: false is BEGIN IMMEDIATE
+    protected override Task<DbTransaction> BeginWriteAsync(DbConnection connection, CancellationToken cancellation) =>
+        Task.FromResult<DbTransaction>(((SqliteConnection)connection).BeginTransaction(deferred: false));
+
+    public override async Task EnsureSchemaAsync(CancellationToken cancellation)
+    {
+        // the journal mode is kept in the file, and cannot change inside a transaction
+        await using (var connection = await OpenAsync(cancellation))
+        await using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "PRAGMA journal_mode = WAL;";
+            await command.ExecuteNonQueryAsync(cancellation);
+        }
+        await base.EnsureSchemaAsync(cancellation);
+    }
+
+    public override void Dispose() => SqliteConnection.ClearAllPools();
+}
