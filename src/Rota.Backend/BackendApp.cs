@@ -66,6 +66,7 @@ public static class BackendApp
         var app = builder.Build();
         app.UseExceptionHandler();
         app.UseRateLimiter();
+        app.Use(BodyLimit.RejectOversized);
         app.UseAuthentication();
         app.UseAuthorization();
         LoginEndpoint.Map(app);

@@ -15,6 +15,8 @@ public static class InputRules
     public static void DeviceId(string? id) =>
         Token(id, BackendLimits.MaxDeviceIdLength, "deviceId");
 
+    public static bool IsDeviceId(string? id) => IsToken(id, BackendLimits.MaxDeviceIdLength);
+
     public static void RequestId(string? id) =>
         Token(id, BackendLimits.MaxRequestIdLength, "requestId");
 
@@ -71,9 +73,12 @@ public static class InputRules
 
     private static void Token(string? value, int maxLength, string field)
     {
-        if (value is not { Length: > 0 } || value.Length > maxLength || value.AsSpan().IndexOfAnyExcept(TokenCharacters) >= 0)
+        if (!IsToken(value, maxLength))
             throw Invalid($"{field} must be 1 to {maxLength} letters, digits, '-', '_' or '.'");
     }
+
+    private static bool IsToken(string? value, int maxLength) =>
+        value is { Length: > 0 } && value.Length <= maxLength && value.AsSpan().IndexOfAnyExcept(TokenCharacters) < 0;
 
     private static BackendRefusal Invalid(string reason) => new(RefusalKind.InvalidInput, reason);
 }

@@ -55,5 +55,10 @@ public sealed class SqliteBackendStore : SqlBackendStore
         await base.EnsureSchemaAsync(cancellation);
     }
 
-    public override void Dispose() => SqliteConnection.ClearAllPools();
+    // closes this file's idle pooled connections, so the file can be moved or deleted
+    public override void Dispose()
+    {
+        using var connection = new SqliteConnection(_connectionString);
+        SqliteConnection.ClearPool(connection);
+    }
 }
