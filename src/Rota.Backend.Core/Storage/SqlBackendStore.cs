@@ -17,6 +17,19 @@ public abstract class SqlBackendStore : IBackendStore
     /// <summary>The schema with the database's own type for the players' generated id.</summary>
     protected abstract string SchemaSql { get; }
 
+    /// <summary>
+    /// Runs <paramref name="work"/> in one write transaction and commits it (a step that changed
+    /// nothing commits nothing). An exception rolls it back.
+    /// </summary>
+    protected virtual async Task<T> InWriteTransactionAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work, CancellationToken cancellation)
+    {
+        await using var connection = await OpenAsync(cancellation);
+        await using var transaction = await BeginWriteAsync(connection, cancellation);
+        var result = await work(connection, transaction);
+        await transaction.CommitAsync(cancellation);
+        return result;
+    }
+
     /// <summary>Runs inside the schema transaction before it creates anything; a lock where processes may race.</summary>
     protected virtual Task LockSchemaAsync(DbConnection connection, DbTransaction transaction, CancellationToken cancellation) =>
         Task.CompletedTask;
@@ -34,20 +47,25 @@ public abstract class SqlBackendStore : IBackendStore
 
     public async Task<LoginOutcome?> FindOrCreatePlayerAsync(string deviceId, bool create, IReadOnlyDictionary<string, long> startingBalances, long nowMs, CancellationToken cancellation)
     {
-        await using var connection = await OpenAsync(cancellation);
         if (!create)
         {
+            await using var connection = await OpenAsync(cancellation);
             var found = await FindPlayerAsync(connection, null, deviceId, cancellation);
             return found is { } id ? new LoginOutcome(id, false) : null;
         }
 
-        await using var transaction = await BeginWriteAsync(connection, cancellation);
-        var created = await ScalarAsync(connection, transaction,
-            "INSERT INTO players (device_id, display_name, created_at) VALUES (@device, '', @now) " +
-            "ON CONFLICT (device_id) DO NOTHING RETURNING id",
-            cancellation, ("device", deviceId), ("now", nowMs));
-        if (created != null)
+        return await InWriteTransactionAsync(async (connection, transaction) =>
         {
+            var created = await ScalarAsync(connection, transaction,
+                "INSERT INTO players (device_id, display_name, created_at) VALUES (@device, '', @now) " +
+                "ON CONFLICT (device_id) DO NOTHING RETURNING id",
+                cancellation, ("device", deviceId), ("now", nowMs));
+            if (created == null)
+            {
+                // another login of the same device won the race; its row is committed and visible now
+                var existing = await FindPlayerAsync(connection, transaction, deviceId, cancellation);
+                return existing is { } existingId ? new LoginOutcome(existingId, false) : null;
+            }
             var playerId = Convert.ToInt64(created);
             foreach (var (currency, amount) in startingBalances)
             {
@@ -55,14 +73,8 @@ public abstract class SqlBackendStore : IBackendStore
                     "INSERT INTO balances (player_id, currency, amount) VALUES (@player, @currency, @amount)",
                     cancellation, ("player", playerId), ("currency", currency), ("amount", amount));
             }
-            await transaction.CommitAsync(cancellation);
             return new LoginOutcome(playerId, true);
-        }
-
-        // another login of the same device won the race; its row is committed and visible now
-        var existing = await FindPlayerAsync(connection, transaction, deviceId, cancellation);
-        await transaction.CommitAsync(cancellation);
-        return existing is { } existingId ? new LoginOutcome(existingId, false) : null;
+        }, cancellation);
     }
 
     private static async Task<long?> FindPlayerAsync(DbConnection connection, DbTransaction? transaction, string deviceId, CancellationToken cancellation)
@@ -106,16 +118,17 @@ public abstract class SqlBackendStore : IBackendStore
 
     public async Task SetStatisticsAsync(long playerId, IReadOnlyList<Statistic> statistics, CancellationToken cancellation)
     {
-        await using var connection = await OpenAsync(cancellation);
-        await using var transaction = await BeginWriteAsync(connection, cancellation);
-        foreach (var statistic in statistics)
+        await InWriteTransactionAsync(async (connection, transaction) =>
         {
-            await ExecuteAsync(connection, transaction,
-                "INSERT INTO player_statistics (player_id, name, value) VALUES (@player, @name, @value) " +
-                "ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value",
-                cancellation, ("player", playerId), ("name", statistic.Name), ("value", statistic.Value));
-        }
-        await transaction.CommitAsync(cancellation);
+            foreach (var statistic in statistics)
+            {
+                await ExecuteAsync(connection, transaction,
+                    "INSERT INTO player_statistics (player_id, name, value) VALUES (@player, @name, @value) " +
+                    "ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value",
+                    cancellation, ("player", playerId), ("name", statistic.Name), ("value", statistic.Value));
+            }
+            return true;
+        }, cancellation);
     }
 
     public async Task<IReadOnlyDictionary<string, long>> GetBalancesAsync(long playerId, CancellationToken cancellation)
@@ -130,57 +143,50 @@ public abstract class SqlBackendStore : IBackendStore
         return balances;
     }
 
-    public async Task<CurrencyOutcome> ChangeBalanceAsync(long playerId, string currency, long delta, string? requestId, long maxBalance, long nowMs, CancellationToken cancellation)
-    {
-        await using var connection = await OpenAsync(cancellation);
-        await using var transaction = await BeginWriteAsync(connection, cancellation);
-
-        if (requestId != null)
+    public Task<CurrencyOutcome> ChangeBalanceAsync(long playerId, string currency, long delta, string? requestId, long maxBalance, long nowMs, CancellationToken cancellation) =>
+        InWriteTransactionAsync(async (connection, transaction) =>
         {
-            // Claiming the id first makes a concurrent repeat wait here until this change commits,
-            // then find the outcome recorded below instead of applying the change again.
-            var claimed = await ScalarAsync(connection, transaction,
-                "INSERT INTO currency_requests (player_id, request_id, currency, delta, status, balance, created_at) " +
-                "VALUES (@player, @request, @currency, @delta, -1, 0, @now) " +
-                "ON CONFLICT (player_id, request_id) DO NOTHING RETURNING 1",
-                cancellation, ("player", playerId), ("request", requestId), ("currency", currency), ("delta", delta), ("now", nowMs));
-            if (claimed is null)
+            if (requestId != null)
             {
-                var recorded = await RecordedOutcomeAsync(connection, transaction, playerId, requestId, currency, delta, cancellation);
-                await transaction.RollbackAsync(cancellation);
-                return recorded;
+                // Claiming the id first makes a concurrent repeat wait here until this change commits,
+                // then find the outcome recorded below instead of applying the change again.
+                var claimed = await ScalarAsync(connection, transaction,
+                    "INSERT INTO currency_requests (player_id, request_id, currency, delta, status, balance, created_at) " +
+                    "VALUES (@player, @request, @currency, @delta, -1, 0, @now) " +
+                    "ON CONFLICT (player_id, request_id) DO NOTHING RETURNING 1",
+                    cancellation, ("player", playerId), ("request", requestId), ("currency", currency), ("delta", delta), ("now", nowMs));
+                if (claimed is null)
+                    return await RecordedOutcomeAsync(connection, transaction, playerId, requestId, currency, delta, cancellation);
             }
-        }
 
-        var changed = await ScalarAsync(connection, transaction,
-            "UPDATE balances SET amount = amount + @delta " +
-            "WHERE player_id = @player AND currency = @currency AND amount + @delta >= 0 AND amount + @delta <= @max " +
-            "RETURNING amount",
-            cancellation, ("delta", delta), ("player", playerId), ("currency", currency), ("max", maxBalance));
-        CurrencyOutcome outcome;
-        if (changed != null)
-        {
-            outcome = new CurrencyOutcome(CurrencyStatus.Applied, Convert.ToInt64(changed));
-        }
-        else
-        {
-            var current = await ScalarAsync(connection, transaction,
-                "SELECT amount FROM balances WHERE player_id = @player AND currency = @currency",
-                cancellation, ("player", playerId), ("currency", currency));
-            outcome = current is null
-                ? new CurrencyOutcome(CurrencyStatus.NoSuchBalance, 0)
-                : new CurrencyOutcome(delta < 0 ? CurrencyStatus.InsufficientFunds : CurrencyStatus.BalanceLimit, Convert.ToInt64(current));
-        }
+            var changed = await ScalarAsync(connection, transaction,
+                "UPDATE balances SET amount = amount + @delta " +
+                "WHERE player_id = @player AND currency = @currency AND amount + @delta >= 0 AND amount + @delta <= @max " +
+                "RETURNING amount",
+                cancellation, ("delta", delta), ("player", playerId), ("currency", currency), ("max", maxBalance));
+            CurrencyOutcome outcome;
+            if (changed != null)
+            {
+                outcome = new CurrencyOutcome(CurrencyStatus.Applied, Convert.ToInt64(changed));
+            }
+            else
+            {
+                var current = await ScalarAsync(connection, transaction,
+                    "SELECT amount FROM balances WHERE player_id = @player AND currency = @currency",
+                    cancellation, ("player", playerId), ("currency", currency));
+                outcome = current is null
+                    ? new CurrencyOutcome(CurrencyStatus.NoSuchBalance, 0)
+                    : new CurrencyOutcome(delta < 0 ? CurrencyStatus.InsufficientFunds : CurrencyStatus.BalanceLimit, Convert.ToInt64(current));
+            }
 
-        if (requestId != null)
-        {
-            await ExecuteAsync(connection, transaction,
-                "UPDATE currency_requests SET status = @status, balance = @balance WHERE player_id = @player AND request_id = @request",
-                cancellation, ("status", (int)outcome.Status), ("balance", outcome.Balance), ("player", playerId), ("request", requestId));
-        }
-        await transaction.CommitAsync(cancellation);
-        return outcome;
-    }
+            if (requestId != null)
+            {
+                await ExecuteAsync(connection, transaction,
+                    "UPDATE currency_requests SET status = @status, balance = @balance WHERE player_id = @player AND request_id = @request",
+                    cancellation, ("status", (int)outcome.Status), ("balance", outcome.Balance), ("player", playerId), ("request", requestId));
+            }
+            return outcome;
+        }, cancellation);
 
     private static async Task<CurrencyOutcome> RecordedOutcomeAsync(DbConnection connection, DbTransaction transaction, long playerId, string requestId, string currency, long delta, CancellationToken cancellation)
     {
@@ -212,12 +218,12 @@ public abstract class SqlBackendStore : IBackendStore
 
     public async Task PurgeAsync(long nowMs, long requestsBeforeMs, CancellationToken cancellation)
     {
-        await using var connection = await OpenAsync(cancellation);
-        await using var transaction = await BeginWriteAsync(connection, cancellation);
-        await ExecuteAsync(connection, transaction, "DELETE FROM tickets WHERE expires_at <= @now", cancellation, ("now", nowMs));
-        await ExecuteAsync(connection, transaction, "DELETE FROM currency_requests WHERE created_at < @before",
-            cancellation, ("before", requestsBeforeMs));
-        await transaction.CommitAsync(cancellation);
+        await InWriteTransactionAsync(async (connection, transaction) =>
+        {
+            await ExecuteAsync(connection, transaction, "DELETE FROM tickets WHERE expires_at <= @now", cancellation, ("now", nowMs));
+            return await ExecuteAsync(connection, transaction, "DELETE FROM currency_requests WHERE created_at < @before",
+                cancellation, ("before", requestsBeforeMs));
+        }, cancellation);
     }
 
     private static async Task<int> ExecuteAsync(DbConnection connection, DbTransaction? transaction, string sql, CancellationToken cancellation, params (string Name, object Value)[] parameters)

@@ -12,6 +12,11 @@ public sealed class SqliteBackendStore : SqlBackendStore
 {
     private readonly string _connectionString;
 
+    // One writer at a time in this process, first come first served: SQLite's own wait for its
+    // write lock sleeps in growing steps (up to 100 ms), which under load made the slowest
+    // changes many times slower.
+    private readonly SemaphoreSlim _writer = new(1, 1);
+
     public SqliteBackendStore(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -43,6 +48,19 @@ public sealed class SqliteBackendStore : SqlBackendStore
     protected override Task<DbTransaction> BeginWriteAsync(DbConnection connection, CancellationToken cancellation) =>
         Task.FromResult<DbTransaction>(((SqliteConnection)connection).BeginTransaction(deferred: false));
 
+    protected override async Task<T> InWriteTransactionAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work, CancellationToken cancellation)
+    {
+        await _writer.WaitAsync(cancellation);
+        try
+        {
+            return await base.InWriteTransactionAsync(work, cancellation);
+        }
+        finally
+        {
+            _writer.Release();
+        }
+    }
+
     public override async Task EnsureSchemaAsync(CancellationToken cancellation)
     {
         // the journal mode is kept in the file, and cannot change inside a transaction
@@ -60,5 +78,6 @@ public sealed class SqliteBackendStore : SqlBackendStore
     {
         using var connection = new SqliteConnection(_connectionString);
         SqliteConnection.ClearPool(connection);
+        _writer.Dispose();
     }
 }
