@@ -18,8 +18,8 @@ public abstract class SqlBackendStore : IBackendStore
     protected abstract string SchemaSql { get; }
 
     /// <summary>
-    /// Runs <paramref name="work"/> in one write transaction and commits it (a step that changed
-    /// nothing commits nothing). An exception rolls it back.
+    /// Runs <paramref name="work"/> in one write transaction and commits it; an exception rolls
+    /// it back.
     /// </summary>
     protected virtual async Task<T> InWriteTransactionAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work, CancellationToken cancellation)
     {
@@ -62,7 +62,7 @@ public abstract class SqlBackendStore : IBackendStore
                 cancellation, ("device", deviceId), ("now", nowMs));
             if (created == null)
             {
-                // another login of the same device won the race; its row is committed and visible now
+                // the device has an account: an old one, or one a racing login just committed
                 var existing = await FindPlayerAsync(connection, transaction, deviceId, cancellation);
                 return existing is { } existingId ? new LoginOutcome(existingId, false) : null;
             }
