@@ -1,0 +1,3 @@
+namespace Rota.Backend.Core;
+
+public sealed record Statistic(string Name, int Value);

@@ -1,0 +1,35 @@
+using Rota.Backend.Core;
+using Rota.Backend.Core.Storage;
+using Rota.Engine.Diagnostics;
+
+namespace Rota.Game.Services.Backend;
+
+/// <summary>The back-end that --backend names.</summary>
+public static class BackendFactory
+{
+    public const string Embedded = "embedded";
+    public const string Offline = "offline";
+
+    /// <summary>The embedded back-end's database, in the data folder.</summary>
+    public const string EmbeddedDatabaseFile = "backend.db";
+
+    /// <summary>
+    /// <paramref name="choice"/> is "embedded", "offline" or an absolute http(s) address of the
+    /// server. Answers reach the game through <paramref name="postToMainThread"/> (the host's
+    /// Post). Opens nothing yet: the first request does. The embedded and server back-ends are
+    /// <see cref="IDisposable"/> (a database, connections); dispose them at exit.
+    /// </summary>
+    public static IBackend Create(string choice, string dataDirectory, Action<Action> postToMainThread, Log log)
+    {
+        if (choice == Embedded)
+        {
+            var store = new SqliteBackendStore(Path.Combine(dataDirectory, EmbeddedDatabaseFile));
+            return new EmbeddedBackend(store, new BackendSettings(), postToMainThread, log);
+        }
+        if (choice == Offline)
+            return new OfflineBackend(postToMainThread);
+        if (Uri.TryCreate(choice, UriKind.Absolute, out var server) && server.Scheme is "http" or "https")
+            return new HttpBackend(server, postToMainThread, log);
+        throw new ArgumentException($"back-end '{choice}' is not {Embedded}, {Offline} or an http(s) address", nameof(choice));
+    }
+}
