@@ -6,6 +6,7 @@ using Rota.Engine.Resources;
 using Rota.Engine.Scripting;
 using Rota.Game.Scenes;
 using Rota.Game.Services;
+using Rota.Game.Services.Backend;
 
 namespace Rota.Desktop.Startup;
 
@@ -103,6 +104,7 @@ public static class GameLauncher
             Log = log,
         });
         host.Services.Set<IAnalytics>(new JsonLinesAnalytics(Path.Combine(dataDir, JsonLinesAnalytics.FileName), host.Clock, host.Log));
+        host.Services.Set(BackendFactory.Create(options.Backend, dataDir, host.Post, host.Log));
         GameScenes.Register(host);
         return host;
     }

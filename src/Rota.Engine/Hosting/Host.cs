@@ -87,7 +87,7 @@ public sealed class Host : IDisposable
     public float DeltaSeconds { get; private set; }
     public long FrameCount { get; private set; }
 
-    /// <summary>Queues a callback (from any thread, e.g. a service reply) for the next frame.</summary>
+    /// <summary>Queues a callback (from any thread, e.g. a service reply) for the next frame; never run inside the call.</summary>
     public void Post(Action callback) => _callbacks.Enqueue(callback);
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/>; the input state must be filled beforehand.</summary>
@@ -98,7 +98,8 @@ public sealed class Host : IDisposable
         TimeSeconds += deltaSeconds;
         FrameCount++;
 
-        while (_callbacks.TryDequeue(out var callback))
+        // only what was queued before this frame: an answer posted by a callback waits for the next one
+        for (var pending = _callbacks.Count; pending > 0 && _callbacks.TryDequeue(out var callback); pending--)
             Guard(null, "service callback", callback);
 
         var scene = Scenes.Current;
@@ -182,6 +183,7 @@ public sealed class Host : IDisposable
 
     public void Dispose()
     {
+        Services.DisposeAll(Log);
         Settings.Dispose();
         Audio.Dispose();
         Log.Dispose();

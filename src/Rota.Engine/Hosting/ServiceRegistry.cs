@@ -2,7 +2,8 @@ namespace Rota.Engine.Hosting;
 
 /// <summary>
 /// One host's shared objects by type (the game's long-lived components, loaded tables, the
-/// services a front end hands the game). Nothing here is shared between hosts.
+/// services a front end hands the game). Nothing here is shared between hosts; those that are
+/// <see cref="IDisposable"/> are disposed with the host.
 /// </summary>
 public sealed class ServiceRegistry
 {
@@ -21,5 +22,23 @@ public sealed class ServiceRegistry
         var made = create();
         _services[typeof(T)] = made;
         return made;
+    }
+
+    internal void DisposeAll(Diagnostics.Log log)
+    {
+        foreach (var service in _services.Values.Distinct())
+        {
+            if (service is not IDisposable disposable)
+                continue;
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception e)
+            {
+                log.Error($"{service.GetType().Name} could not be closed: {e.Message}", e);
+            }
+        }
+        _services.Clear();
     }
 }
