@@ -15,6 +15,8 @@ public static class ContentCli
           audio [--out DIR]                              sound effects, letter tones and music
           validate [DIR]                                 checks everything under the content folder
           sheet OUT.png [--content DIR]                  contact sheet of backgrounds and flags
+          review OUT.md [--levels N] [--seed N] [--content DIR]
+                                                         levels of every band with meanings, to read
         """;
 
     public static int Run(string[] args)
@@ -34,6 +36,7 @@ public static class ContentCli
                 "audio" => AudioCommand.Run(rest),
                 "validate" => ValidateCommand.Run(rest),
                 "sheet" => SheetCommand.Run(rest),
+                "review" => ReviewCommand.Run(rest),
                 _ => UnknownCommand(args[0]),
             };
         }

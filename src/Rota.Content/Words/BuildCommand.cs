@@ -23,24 +23,35 @@ public static class BuildCommand
     {
         var (seed, sourcesDir, outDir) = ParseOptions(args);
         var clock = Stopwatch.StartNew();
-        var toolDir = Path.Combine(AppContext.BaseDirectory, "Words");
+        var toolDir = EditorialLists.ToolFolder;
+        var lists = EditorialLists.Load(toolDir);
         var vocabulary = new ContentSources(sourcesDir).LoadVocabulary(Path.Combine(toolDir, "blocklist.txt"));
         var fixedMeanings = ReadFixedMeanings(Path.Combine(toolDir, "meanings-fixed.txt"));
-        string? MeaningOf(string word) =>
-            fixedMeanings.GetValueOrDefault(word) ?? vocabulary.Find(word)?.Meaning ?? vocabulary.OlderMeaning(word);
+        IReadOnlyList<string> GlossesOf(string word) =>
+            fixedMeanings.TryGetValue(word, out var fixedMeaning) ? [fixedMeaning]
+            : vocabulary.Find(word) is { Glosses.Count: > 0 } known ? known.Glosses
+            : vocabulary.OlderMeaning(word) is { } older ? [older] : [];
         Console.WriteLine($"vocabulary: {vocabulary.Words.Count} words ({clock.ElapsedMilliseconds} ms)");
 
         var byCommonness = vocabulary.Words
             .OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal)
             .Select(w => new GameWord(w.Word, w.Score, w.IsInfinitive))
             .ToList();
-        var excluded = WordList.Read(Path.Combine(toolDir, "grid-excluded.txt")).ToHashSet(StringComparer.Ordinal);
-        var gridWords = GridWords(byCommonness.Where(w => !excluded.Contains(w.Word)).ToList(), MeaningOf);
-        var extraWords = byCommonness.Where(w => w.Score >= ExtraScore).ToList();
+        var filter = new GridWordFilter(vocabulary, lists, GlossesOf);
+        var candidates = GridCandidates(byCommonness, filter, GlossesOf);
+        var assigned = MeaningAssigner.Assign(candidates.Select(w => w.Word), GlossesOf, lists);
+        var candidateWords = candidates.Select(w => w.Word).ToHashSet(StringComparer.Ordinal);
+        foreach (var word in fixedMeanings.Keys.Where(w => candidateWords.Contains(w) && !assigned.ContainsKey(w)))
+            Console.WriteLine($"warning: the hand-set meaning of {word} gives it away, leans on another sense or is taken");
+        string? MeaningOf(string word) => assigned.GetValueOrDefault(word) ?? GlossesOf(word).FirstOrDefault();
+        var gridWords = GridWords(candidates.Where(w => assigned.ContainsKey(w.Word)).ToList());
+        var extraWords = byCommonness.Where(w => w.Score >= ExtraScore && w.Word.Length >= 3)
+            .Concat(lists.TwoLetterWords.Select(w => byCommonness.FirstOrDefault(g => g.Word == w) ?? new GameWord(w, 0, false)))
+            .ToList();
         Console.WriteLine($"grid words: {gridWords.Count}, extra words: {extraWords.Count}");
 
         var planClock = Stopwatch.StartNew();
-        var levels = new LevelPlanner(gridWords, extraWords, seed).PlanAll();
+        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, seed).PlanAll();
         Console.WriteLine($"levels: {levels.Count} planned in {planClock.ElapsedMilliseconds} ms");
 
         var crosswordWords = levels.SelectMany(l => l.CrosswordWords).ToHashSet(StringComparer.Ordinal);
@@ -80,25 +91,31 @@ public static class BuildCommand
     }
 
     /// <summary>
-    /// Common words with a meaning, most common first, no more of a length than the tables have keys
-    /// of that length; two-letter words only from the fixed list.
+    /// Words that may be crossword words if a meaning is left for them, most common first: common words
+    /// of three letters or more that pass the grid rules, and the two-letter words the tables have keys for.
     /// </summary>
-    private static List<GameWord> GridWords(IReadOnlyList<GameWord> byCommonness, Func<string, string?> meaningOf)
+    private static List<GameWord> GridCandidates(IReadOnlyList<GameWord> byCommonness, GridWordFilter filter, Func<string, IReadOnlyList<string>> glossesOf)
     {
-        var grid = byCommonness
-            .Where(w => w.Word.Length >= 3 && w.Score >= CommonScore && meaningOf(w.Word) != null)
-            .GroupBy(w => w.Word.Length)
-            .SelectMany(g => g.Take(MeaningTables.TotalOfLength(g.Key) - 4))
+        var candidates = byCommonness
+            .Where(w => w.Word.Length >= 3 && w.Score >= CommonScore && glossesOf(w.Word).Count > 0 && filter.Reason(w.Word) == null)
             .ToList();
         // MA ("İşte, na") is an old word the lesson wheel spells; it keeps its meaning but no grid slot.
         foreach (var word in MeaningTables.TwoLetterWords.Where(w => w != "MA"))
         {
-            if (meaningOf(word) == null)
+            if (glossesOf(word).Count == 0)
                 throw new InvalidOperationException($"{word} has no meaning in any edition");
-            grid.Add(byCommonness.FirstOrDefault(w => w.Word == word) ?? new GameWord(word, 0, false));
+            candidates.Add(byCommonness.FirstOrDefault(w => w.Word == word) ?? new GameWord(word, 0, false));
         }
-        return grid.OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal).ToList();
+        return candidates.OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal).ToList();
     }
+
+    /// <summary>No more words of a length than the tables have keys of that length, beside the pinned ones.</summary>
+    private static List<GameWord> GridWords(IReadOnlyList<GameWord> withMeaning) =>
+        withMeaning
+            .GroupBy(w => w.Word.Length)
+            .SelectMany(g => g.Key == 2 ? g : g.Take(MeaningTables.TotalOfLength(g.Key) - 4))
+            .OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal)
+            .ToList();
 
     private static Dictionary<string, string> ReadFixedMeanings(string path) =>
         File.ReadLines(path)

@@ -3,7 +3,7 @@ using Rota.Content.Validation;
 namespace Rota.Content.Words;
 
 /// <summary>
-/// Checks the dictionary data file: keys of the game's letters, each once across all tables, meanings of
+/// Checks the dictionary data file: keys of the game's letters, none blocked, each once across all tables, meanings of
 /// 2 to 299 characters, the per-table per-length counts, and the rows the game's lessons rely on.
 /// </summary>
 public static class DictionaryRules
@@ -17,7 +17,7 @@ public static class DictionaryRules
         ["CABA"] = "Bir şey ödemeden, para vermeden alınan şey, bedava",
     };
 
-    public static List<DictionaryEntry> Check(string path, ValidationReport report)
+    public static List<DictionaryEntry> Check(string path, EditorialLists lists, ValidationReport report)
     {
         var name = "Dictionary/" + Path.GetFileName(path);
         var entries = new List<DictionaryEntry>();
@@ -38,6 +38,8 @@ public static class DictionaryRules
                 report.Fault(name, lineNumber, $"key \"{word}\" holds a character that is not one of the game's letters");
             if (meaning.Length is < 2 or > MeaningPicker.MaxLength)
                 report.Fault(name, lineNumber, $"{word}: meaning of {meaning.Length} characters (2 to {MeaningPicker.MaxLength})");
+            if (lists.Blocked.Contains(word))
+                report.Fault(name, lineNumber, $"{word} is on the blocklist");
             if (keys.TryGetValue(word, out var first))
                 report.Fault(name, lineNumber, $"{word} is a key twice (first on line {first})");
             else

@@ -2,7 +2,7 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// The difficulty curve: how many wheel letters and crossword words each level has. Bands of equal
-/// letter count, the word target ramping within each band; two-letter words only in the first bands.
+/// letter count, the word target ramping within each band; two-letter crossword words only in the first bands.
 /// </summary>
 public static class LevelCurve
 {
@@ -19,7 +19,7 @@ public static class LevelCurve
         (8, 297, 7, 9),
     ];
 
-    /// <summary>Two-letter words count (in the grid and as extra words) up to this level.</summary>
+    /// <summary>Two-letter crossword words stop after this level; the everyday two-letter extra words never do.</summary>
     public const int LastLevelWithTwoLetterWords = 60;
 
     public static int MinWordLength(int level) => level <= LastLevelWithTwoLetterWords ? 2 : 3;

@@ -2,8 +2,9 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// Plans every level: picks a base word per level along the curve (most common first, never twice,
-/// few infinitives), lays out a crossword from common words its letters spell, and lists every other
-/// accepted word those letters spell as extra words.
+/// few infinitives), lays out a crossword from common words its letters spell (none in more than
+/// <see cref="GridWordRules.MaxLevelsPerWord"/> levels), and lists every other accepted word those
+/// letters spell as extra words.
 /// </summary>
 public sealed class LevelPlanner
 {
@@ -13,6 +14,7 @@ public sealed class LevelPlanner
 
     private readonly IReadOnlyList<GameWord> _gridWords;
     private readonly IReadOnlyList<GameWord> _extraWords;
+    private readonly IReadOnlyDictionary<string, int> _synonymGroups;
     private readonly Random _random;
     private readonly Dictionary<string, int> _timesInGrid = new(StringComparer.Ordinal);
     private readonly HashSet<string> _usedBases = new(StringComparer.Ordinal);
@@ -21,10 +23,12 @@ public sealed class LevelPlanner
 
     /// <param name="gridWords">Common words with a meaning, most common first.</param>
     /// <param name="extraWords">Every word accepted as an extra word.</param>
-    public LevelPlanner(IReadOnlyList<GameWord> gridWords, IReadOnlyList<GameWord> extraWords, int seed)
+    /// <param name="synonymGroups">Each listed synonym's group: one word of a group per level.</param>
+    public LevelPlanner(IReadOnlyList<GameWord> gridWords, IReadOnlyList<GameWord> extraWords, IReadOnlyDictionary<string, int> synonymGroups, int seed)
     {
         _gridWords = gridWords;
         _extraWords = extraWords;
+        _synonymGroups = synonymGroups;
         _random = new Random(seed);
     }
 
@@ -78,13 +82,13 @@ public sealed class LevelPlanner
         var tried = 0;
         foreach (var candidate in _gridWords)
         {
-            if (candidate.Word.Length != letters || _usedBases.Contains(candidate.Word) || previous.Contains(candidate.Word))
+            if (candidate.Word.Length != letters || _usedBases.Contains(candidate.Word) || previous.Contains(candidate.Word) || !Fresh(candidate))
                 continue;
             if (_usedWheels.Contains(SortedLetters(candidate.Word)))
                 continue; // an anagram of an earlier base would replay the same wheel
             if (candidate.IsInfinitive && !allowInfinitive)
                 continue;
-            var subWords = SubWords(candidate).Where(w => w.Word.Length >= minLength).ToList();
+            var subWords = SubWords(candidate).Where(w => w.Word.Length >= minLength && Fresh(w)).ToList();
             if (subWords.Count < target - 1)
                 continue;
             var layout = BestLayout(candidate, subWords, target, previous);
@@ -100,11 +104,26 @@ public sealed class LevelPlanner
         var (chosen, _, baseWord) = best.Value;
         var crossword = chosen.Words.Select(w => w.Word).ToHashSet(StringComparer.Ordinal);
         var extras = _extraWords
-            .Where(w => w.Word.Length >= minLength && !crossword.Contains(w.Word) && baseWord.Letters.CanSpell(w.Letters))
+            .Where(w => !crossword.Contains(w.Word) && baseWord.Letters.CanSpell(w.Letters))
             .Select(w => w.Word)
             .OrderBy(w => w.Length).ThenBy(w => w, StringComparer.Ordinal)
             .ToList();
         return new Level(number, baseWord.Word, Shuffle(baseWord.Word), chosen, extras);
+    }
+
+    /// <summary>A word already in as many grids as one word may be is left to the levels that have not had it.</summary>
+    private bool Fresh(GameWord word) => _timesInGrid.GetValueOrDefault(word.Word) < GridWordRules.MaxLevelsPerWord;
+
+    /// <summary>
+    /// A word's stems and its synonym group: a stem and its derived words (VUR, VURMAK, VURMA; TEMİZ,
+    /// TEMİZLİK) or two synonyms in one grid would repeat one word and show one meaning twice.
+    /// </summary>
+    private IEnumerable<string> Families(string word)
+    {
+        foreach (var stem in WordStems.Of(word))
+            yield return stem;
+        if (_synonymGroups.TryGetValue(word, out var group))
+            yield return "=" + group.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static string SortedLetters(string word) => string.Concat(word.Order());
@@ -126,15 +145,21 @@ public sealed class LevelPlanner
         for (var attempt = 0; attempt < LayoutAttempts; attempt++)
         {
             var layout = CrosswordLayout.StartWith(baseWord.Word);
+            var families = new HashSet<string>(Families(baseWord.Word), StringComparer.Ordinal);
             foreach (var word in WeightedOrder(subWords, previous))
             {
                 if (layout.Words.Count >= target)
                     break;
+                if (Families(word.Word).Any(families.Contains))
+                    continue;
                 var placement = layout.Placements(word.Word)
                     .OrderByDescending(p => PlacementQuality(layout, p))
                     .FirstOrDefault();
                 if (placement != null)
+                {
                     layout.Put(placement);
+                    families.UnionWith(Families(word.Word));
+                }
             }
             var quality = layout.Words.Count * 10 + LayoutQuality(layout);
             if (quality > bestQuality)

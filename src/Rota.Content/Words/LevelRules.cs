@@ -5,21 +5,21 @@ namespace Rota.Content.Words;
 /// <summary>
 /// The content rules of one level: indexes on the right letters, a connected crossword whose words
 /// cross and touch only where they cross, words spelled from the wheel, no word both extra and
-/// crossword, and the word counts and lengths of the curve.
+/// crossword, no blocked word, the two-letter words, and the word counts and lengths of the curve.
 /// </summary>
 public static class LevelRules
 {
     public const int MaxCrosswordWords = 10;
     public const int MaxWheelLetters = 8;
 
-    public static void Check(ParsedLevel level, string wheel, ISet<string> blocked, ValidationReport report)
+    public static void Check(ParsedLevel level, string wheel, EditorialLists lists, ValidationReport report)
     {
         var name = "Levels/" + LevelFile.FileName(level.Number);
-        CheckWords(level, wheel, blocked, name, report);
+        CheckWords(level, wheel, lists, name, report);
         CheckGrid(level, name, report);
     }
 
-    private static void CheckWords(ParsedLevel level, string wheel, ISet<string> blocked, string name, ValidationReport report)
+    private static void CheckWords(ParsedLevel level, string wheel, EditorialLists lists, string name, ValidationReport report)
     {
         if (wheel.Length > MaxWheelLetters || !TurkishText.IsGameWord(wheel))
             report.Fault("levelLetters.txt", 0, $"level {level.Number}: wheel \"{wheel}\" is not 2 to {MaxWheelLetters} of the game's letters");
@@ -38,13 +38,14 @@ public static class LevelRules
                 seen[word.Word] = word;
             if (!bag.CanSpell(LetterBag.Of(word.Word)))
                 report.Fault(name, word.Line, $"{word.Word} cannot be spelled from the wheel letters {wheel}");
-            if (blocked.Contains(word.Word))
+            if (lists.Blocked.Contains(word.Word))
                 report.Fault(name, word.Line, $"{word.Word} is on the blocklist");
-            if (word.Word.Length < LevelCurve.MinWordLength(level.Number))
-                report.Fault(name, word.Line, $"{word.Word}: two-letter words stop after level {LevelCurve.LastLevelWithTwoLetterWords}");
+            if (word.IsCrossword && word.Word.Length < LevelCurve.MinWordLength(level.Number))
+                report.Fault(name, word.Line, $"{word.Word}: two-letter crossword words stop after level {LevelCurve.LastLevelWithTwoLetterWords}");
             if (word.IsCrossword && word.Word.Length == 2 && !MeaningTables.TwoLetterWords.Contains(word.Word))
                 report.Fault(name, word.Line, $"{word.Word} is not one of the two-letter words with a meaning");
         }
+        ExtraWordRules.Check(level, bag, wheel, lists, name, report);
         var crossword = level.Crossword.ToList();
         if (crossword.Count is < 2 or > MaxCrosswordWords)
             report.Fault(name, 0, $"{crossword.Count} crossword words (2 to {MaxCrosswordWords} expected)");

@@ -13,8 +13,14 @@ public static partial class SenseCollector
         public HashSet<string> Stems { get; } = new(StringComparer.Ordinal);
         public HashSet<string> Infinitives { get; } = new(StringComparer.Ordinal);
 
+        /// <summary>Capitalised literals of common senses (Şark): words a player may try, with no card of their own.</summary>
+        public HashSet<string> CapitalisedWords { get; } = new(StringComparer.Ordinal);
+
         /// <summary>How many example sentences, over all synsets, use each word exactly as written.</summary>
         public Dictionary<string, int> ExampleUses { get; } = new(StringComparer.Ordinal);
+
+        /// <summary>How many example sentences write the word capitalised inside the sentence, as a name (Ali, Ege).</summary>
+        public Dictionary<string, int> NameUses { get; } = new(StringComparer.Ordinal);
     }
 
     /// <param name="countExampleUses">Count how often example sentences use each word (needed for the current edition only).</param>
@@ -25,17 +31,24 @@ public static partial class SenseCollector
         foreach (var synset in synsets)
         {
             if (countExampleUses)
-                CountExampleUses(synset.Examples, result.ExampleUses);
+                CountExampleUses(synset.Examples, result);
             if (!KeepsProperSenses(synset) || IsLetterName(synset.Definition) || synset.Definition.Length < 2)
                 continue;
             foreach (var literal in synset.Literals)
             {
                 var name = literal.Name;
-                if (name.Length == 0 || name != TurkishText.ToLower(name))
-                    continue; // capitalised literals are proper nouns
-                var key = SpellLexicon.GameKey(name);
+                if (name.Length == 0)
+                    continue;
+                var key = SpellLexicon.GameKey(TurkishText.ToLower(name));
                 if (!TurkishText.IsGameWord(key))
                     continue; // phrases, abbreviations with dots, suffixes with hyphens, digits
+                if (name != TurkishText.ToLower(name))
+                {
+                    // Capitalised literals are proper nouns; outside instance synsets they name things too (Şark).
+                    if (!synset.IsInstance)
+                        result.CapitalisedWords.Add(key);
+                    continue;
+                }
                 var sense = new WordSense(synset.Pos, literal.Sense, synset.Definition, literal.Foreign,
                     TurkishText.HasCircumflex(name), false);
                 Add(result.Senses, key, sense);
@@ -62,17 +75,35 @@ public static partial class SenseCollector
         return result;
     }
 
-    private static void CountExampleUses(IReadOnlyList<string> examples, Dictionary<string, int> uses)
+    private static void CountExampleUses(IReadOnlyList<string> examples, Result result)
     {
         foreach (var sentence in examples)
         {
-            var words = Tokens().Matches(sentence)
-                .Select(m => SpellLexicon.GameKey(TurkishText.ToLower(m.Value)))
-                .Distinct(StringComparer.Ordinal);
-            foreach (var word in words)
-                uses[word] = uses.GetValueOrDefault(word) + 1;
+            var tokens = Tokens().Matches(sentence).Select(m => m.Value).ToList();
+            var plain = new HashSet<string>(StringComparer.Ordinal);
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            for (var i = 0; i < tokens.Count; i++)
+            {
+                var key = SpellLexicon.GameKey(TurkishText.ToLower(tokens[i]));
+                if (InRunOfCapitals(tokens, i))
+                    continue;
+                (IsName(tokens, i) ? names : plain).Add(key);
+            }
+            foreach (var word in plain)
+                result.ExampleUses[word] = result.ExampleUses.GetValueOrDefault(word) + 1;
+            foreach (var word in names)
+                result.NameUses[word] = result.NameUses.GetValueOrDefault(word) + 1;
         }
     }
+
+    /// <summary>Capitalised inside a sentence: a name ("dedi Ali"). A capital opening the sentence tells nothing.</summary>
+    private static bool IsName(List<string> tokens, int i) => i > 0 && Capital(tokens, i);
+
+    /// <summary>Runs of capitals are titles and full names ("Ali Bey", "Mustafa Kemal"), which say nothing about one word.</summary>
+    private static bool InRunOfCapitals(List<string> tokens, int i) =>
+        Capital(tokens, i) && (Capital(tokens, i - 1) || Capital(tokens, i + 1));
+
+    private static bool Capital(List<string> tokens, int i) => i >= 0 && i < tokens.Count && char.IsUpper(tokens[i][0]);
 
     [System.Text.RegularExpressions.GeneratedRegex(@"\p{L}+")]
     private static partial System.Text.RegularExpressions.Regex Tokens();

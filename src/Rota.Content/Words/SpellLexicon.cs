@@ -28,5 +28,8 @@ public sealed class SpellLexicon
 
     public int Flags(string gameWord) => _flags.GetValueOrDefault(gameWord);
 
+    /// <summary>An entry that carries affix flags is a root the spell checker inflects; bare entries are forms.</summary>
+    public bool TakesEndings(string gameWord) => Flags(gameWord) > 0;
+
     internal static string GameKey(string lowerWord) => TurkishText.ToUpper(TurkishText.FoldCircumflex(lowerWord));
 }

@@ -14,15 +14,21 @@ public sealed class Vocabulary
     // A word people use turns up in the example sentences of other words; archaic words rarely do.
     private const int ExampleUseWeight = 3;
     private const int ExampleUsesCap = 150;
+    private const int CapitalisedWordFlags = 20;
+    // Written capitalised inside sentences at least this often, and twice as often as in lower case: a name first.
+    private const int NameUsesForName = 3;
 
     private readonly Dictionary<string, VocabularyWord> _words;
     private readonly Dictionary<string, string> _olderMeanings;
 
-    private Vocabulary(Dictionary<string, VocabularyWord> words, Dictionary<string, string> olderMeanings)
+    private Vocabulary(Dictionary<string, VocabularyWord> words, Dictionary<string, string> olderMeanings, SpellLexicon spell)
     {
         _words = words;
         _olderMeanings = olderMeanings;
+        Spell = spell;
     }
+
+    public SpellLexicon Spell { get; }
 
     public IReadOnlyCollection<VocabularyWord> Words => _words.Values;
 
@@ -33,6 +39,12 @@ public sealed class Vocabulary
 
     private static int InfinitiveUses(SenseCollector.Result current, string stem) =>
         current.ExampleUses.GetValueOrDefault(stem + "MAK") + current.ExampleUses.GetValueOrDefault(stem + "MEK");
+
+    private static bool ReadsAsName(SenseCollector.Result current, string word)
+    {
+        var names = current.NameUses.GetValueOrDefault(word);
+        return names >= NameUsesForName && names > 2 * current.ExampleUses.GetValueOrDefault(word);
+    }
 
     public static Vocabulary Build(SenseCollector.Result current, IReadOnlyList<SenseCollector.Result> olderEditions,
         SpellLexicon spell, MorphologyLexicon morphology, OffensiveWords offensive)
@@ -52,17 +64,23 @@ public sealed class Vocabulary
                     + (current.Stems.Contains(word) ? InfinitiveUses(current, word) : 0)))
                 + (morphology.KnowsAsCommonWord(word) ? SecondOpinionBonus : 0)
                 - (spell.Knows(word) ? 0 : UnknownToSpellCheckerPenalty);
-            words[word] = new VocabularyWord(word, score, MeaningPicker.Pick(senses), current.Infinitives.Contains(word));
+            words[word] = new VocabularyWord(word, score, MeaningPicker.Rank(word, senses), current.Infinitives.Contains(word), ReadsAsName(current, word));
+        }
+        foreach (var word in current.CapitalisedWords.Where(w => !words.ContainsKey(w) && w.Length is >= MinLength and <= MaxLength))
+        {
+            // Known to WordNet only capitalised (Şark) but written in lower case with many endings: a word a player tries.
+            if (spell.Flags(word) >= CapitalisedWordFlags && !offensive.Contains(word))
+                words[word] = new VocabularyWord(word, spell.Flags(word), [], false, false);
         }
         var older = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var edition in olderEditions.Reverse())
         {
             foreach (var (word, senses) in edition.Senses)
             {
-                if (!older.ContainsKey(word) && MeaningPicker.Pick(senses) is { } meaning)
+                if (!older.ContainsKey(word) && MeaningPicker.Rank(word, senses) is [var meaning, ..])
                     older[word] = meaning;
             }
         }
-        return new Vocabulary(words, older);
+        return new Vocabulary(words, older, spell);
     }
 }

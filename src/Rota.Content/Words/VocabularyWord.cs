@@ -1,4 +1,7 @@
 namespace Rota.Content.Words;
 
-/// <summary>A word of the game's vocabulary with its commonness score and chosen meaning.</summary>
-public sealed record VocabularyWord(string Word, int Score, string? Meaning, bool IsInfinitive);
+/// <summary>
+/// A word of the game's vocabulary: its commonness score, its glosses best first (none for a word known
+/// only capitalised), whether it is an infinitive, and whether the sources use it mostly as a name.
+/// </summary>
+public sealed record VocabularyWord(string Word, int Score, IReadOnlyList<string> Glosses, bool IsInfinitive, bool ReadsAsName);

@@ -1,6 +1,6 @@
 namespace Rota.Content.Words;
 
-/// <summary>The hand-kept word lists beside the tool: one upper-case word a line, "#" starts a comment.</summary>
+/// <summary>The hand-kept word lists beside the tool: one upper-case word (or group of words) a line, "#" starts a comment.</summary>
 public static class WordList
 {
     public static IEnumerable<string> Read(string path) =>

@@ -6,8 +6,4 @@ public sealed record WordSense(
 {
     /// <summary>Interjections, pronouns and conjunctions: a meaning of last resort.</summary>
     public bool IsFunctionWord => Pos is 'i' or 'r' or 'c';
-
-    /// <summary>"Bu …" and "Bunun …" glosses lean on the sense before them and read wrong alone.</summary>
-    public bool LeansOnPrevious =>
-        Definition.StartsWith("Bu ", StringComparison.Ordinal) || Definition.StartsWith("Bunun ", StringComparison.Ordinal);
 }

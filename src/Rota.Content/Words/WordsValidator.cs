@@ -20,15 +20,17 @@ public static class WordsValidator
         var regions = CatalogueRules.CheckCategory(Path.Combine(contentDir, "Category.txt"), report);
         CatalogueRules.CheckRegions(Path.Combine(contentDir, "Regions.txt"), regions, report);
         var wheels = CatalogueRules.CheckLetters(Path.Combine(contentDir, "levelLetters.txt"), report);
-        var dictionary = DictionaryRules.Check(Path.Combine(contentDir, "Dictionary", BuildCommand.DictionaryFileName), report);
-        var levels = CheckLevels(contentDir, wheels, report);
+        var lists = EditorialLists.Load(EditorialLists.ToolFolder);
+        var dictionary = DictionaryRules.Check(Path.Combine(contentDir, "Dictionary", BuildCommand.DictionaryFileName), lists, report);
+        var levels = CheckLevels(contentDir, wheels, lists, report);
         CheckAcrossLevels(levels, dictionary, report);
+        GridWordRules.Check(levels, dictionary, lists, report);
+        MeaningRules.Check(levels, dictionary, lists, report);
         Summarise(levels, wheels, regions, dictionary, report);
     }
 
-    private static List<ParsedLevel> CheckLevels(string contentDir, List<string> wheels, ValidationReport report)
+    private static List<ParsedLevel> CheckLevels(string contentDir, List<string> wheels, EditorialLists lists, ValidationReport report)
     {
-        var blocked = Blocklist();
         var levels = new List<ParsedLevel>();
         for (var number = 1; number <= LevelCurve.LastLevel; number++)
         {
@@ -40,7 +42,7 @@ public static class WordsValidator
             }
             if (LevelReader.Read(path, number, report) is not { } level)
                 continue;
-            LevelRules.Check(level, number <= wheels.Count ? wheels[number - 1] : "", blocked, report);
+            LevelRules.Check(level, number <= wheels.Count ? wheels[number - 1] : "", lists, report);
             levels.Add(level);
         }
         if (levels.FirstOrDefault(l => l.Number == 1) is { } first)
@@ -91,12 +93,6 @@ public static class WordsValidator
     /// <summary>Consecutive levels share few crossword words, so the next level feels new.</summary>
     public const int MaxSharedWithPreviousLevel = 2;
 
-    private static HashSet<string> Blocklist()
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "Words", "blocklist.txt");
-        return File.Exists(path) ? WordList.Read(path).ToHashSet(StringComparer.Ordinal) : [];
-    }
-
     private static void Summarise(List<ParsedLevel> levels, List<string> wheels, List<Region> regions, List<DictionaryEntry> dictionary, ValidationReport report)
     {
         report.Note("Levels per letter count:");
@@ -120,5 +116,7 @@ public static class WordsValidator
         var keys = dictionary.Select(e => e.Word).ToHashSet(StringComparer.Ordinal);
         var crosswordWords = levels.SelectMany(l => l.Crossword.Select(w => w.Word)).ToHashSet(StringComparer.Ordinal);
         report.Note($"Meanings cover {crosswordWords.Count(keys.Contains)} of {crosswordWords.Count} distinct crossword words");
+        var uses = levels.SelectMany(l => l.Crossword.Select(w => w.Word)).GroupBy(w => w).Select(g => g.Count()).ToList();
+        report.Note($"Crossword words per level count: most {uses.Max()} levels, {uses.Count(u => u == GridWordRules.MaxLevelsPerWord)} words at the cap of {GridWordRules.MaxLevelsPerWord}");
     }
 }

@@ -47,6 +47,42 @@ public class WordsValidatorTests
             "a duplicate dictionary key", dir => Rewrite(dir, "Dictionary/meanings.tsv", t => t + "4\tMAT\tYine\n"),
             "MAT is a key twice (first on line 1)"
         },
+        {
+            "a gloss that contains its word", dir => RewriteMeaning(dir, "MAT", "Mat olma durumu"),
+            "MAT: the meaning holds \"MAT\" and gives the answer away"
+        },
+        {
+            "a gloss leaning on a sense not shown", dir => RewriteMeaning(dir, "MAT", "Bu oyunda yenilme"),
+            "MAT: the meaning \"Bu oyunda yenilme\" leans on a sense the card does not show"
+        },
+        {
+            "two crossword words sharing a gloss", dir => RewriteMeaning(dir, "MAT", "Eksiksiz, kesintisiz"),
+            "MAT and TAM share the meaning \"Eksiksiz, kesintisiz\" but are not listed as synonyms"
+        },
+        {
+            "an inflected grid word", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "ATLAR 0 1 2 3 4\r\nAT\r\n***")),
+            "ATLAR is an inflected form (AT + LAR), not a word of its own"
+        },
+        {
+            "a grid word kept out by hand", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "ELE 0 1 2\r\nAT\r\n***")),
+            "ELE is kept out of grids"
+        },
+        {
+            "a blocked extra word", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "AT\r\nLAN\r\n***")),
+            "Levels/level1.txt:6: LAN is on the blocklist"
+        },
+        {
+            "a two-letter word missing from a level that spells it", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "***")),
+            "Levels/level1.txt: AT is spelled by the wheel MAT but is not a word of the level"
+        },
+        {
+            "a word in too many grids (TAM, already in some, added to more)", dir =>
+            {
+                foreach (var level in Enumerable.Range(2, GridWordRules.MaxLevelsPerWord))
+                    Rewrite(dir, $"Levels/level{level}.txt", t => t.Replace("\r\n***", "\r\nTAM 0 1 2\r\n***"));
+            },
+            "TAM is a crossword word in "
+        },
     };
 
     [Theory]
@@ -66,6 +102,9 @@ public class WordsValidatorTests
             Directory.Delete(dir, true);
         }
     }
+
+    private static void RewriteMeaning(string dir, string word, string meaning) =>
+        Rewrite(dir, "Dictionary/meanings.tsv", t => string.Concat(t.Split('\n').Select(l => l.Length == 0 ? "" : l.Split('\t')[1] == word ? $"{l.Split('\t')[0]}\t{word}\t{meaning}\n" : l + "\n")));
 
     private static void Rewrite(string dir, string file, Func<string, string> change)
     {

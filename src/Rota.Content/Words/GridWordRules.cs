@@ -1,0 +1,39 @@
+using Rota.Content.Validation;
+
+namespace Rota.Content.Words;
+
+/// <summary>
+/// The crossword words across all levels: none kept out by hand, none an inflected form of a word the
+/// dictionary holds (YILLAR, SONUNDA), and none in more than <see cref="MaxLevelsPerWord"/> levels.
+/// </summary>
+public static class GridWordRules
+{
+    /// <summary>A filler that comes back in level after level (ARA, AMA) makes the levels feel alike.</summary>
+    public const int MaxLevelsPerWord = 10;
+
+    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyList<DictionaryEntry> dictionary, EditorialLists lists, ValidationReport report)
+    {
+        var meanings = dictionary.GroupBy(e => e.Word).ToDictionary(g => g.Key, g => g.First().Meaning, StringComparer.Ordinal);
+        bool IsRoot(string root) => root.Length == 2 ? lists.TwoLetterWords.Contains(root) : meanings.ContainsKey(root);
+        bool IsVerbStem(string stem) => meanings.TryGetValue(stem, out var meaning) && GlossRules.IsVerbGloss(meaning);
+        var firstLevel = new Dictionary<string, (string File, int Line)>(StringComparer.Ordinal);
+        var levelsOf = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var level in levels)
+        {
+            foreach (var word in level.Crossword)
+            {
+                levelsOf[word.Word] = levelsOf.GetValueOrDefault(word.Word) + 1;
+                firstLevel.TryAdd(word.Word, ("Levels/" + LevelFile.FileName(level.Number), word.Line));
+            }
+        }
+        foreach (var (word, (file, line)) in firstLevel)
+        {
+            if (lists.GridExcluded.Contains(word))
+                report.Fault(file, line, $"{word} is kept out of grids (grid-excluded.txt)");
+            else if (!lists.WholeWords.Contains(word) && InflectedForms.Analyse(word, IsRoot, IsVerbStem) is { } parts)
+                report.Fault(file, line, $"{word} is an inflected form ({parts}), not a word of its own");
+            if (levelsOf[word] > MaxLevelsPerWord)
+                report.Fault(file, line, $"{word} is a crossword word in {levelsOf[word]} levels (at most {MaxLevelsPerWord})");
+        }
+    }
+}
