@@ -197,12 +197,19 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         if (image.Texture?.Handle is Texture2D texture)
         {
             var drawSize = size;
-            if (image.PreserveAspect && texture.Height > 0)
+            var source = new Rectangle(0, 0, texture.Width, texture.Height);
+            if ((image.PreserveAspect || image.CropToFill) && texture.Height > 0)
             {
                 var aspect = texture.Width / (float)texture.Height;
-                drawSize = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+                var wider = size.X / size.Y > aspect;
+                if (image.CropToFill)
+                    source = wider
+                        ? new Rectangle(0, (texture.Height - texture.Width * size.Y / size.X) / 2, texture.Width, texture.Width * size.Y / size.X)
+                        : new Rectangle((texture.Width - texture.Height * size.X / size.Y) / 2, 0, texture.Height * size.X / size.Y, texture.Height);
+                else
+                    drawSize = wider ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
             }
-            DrawTexture(texture, centre, drawSize, rotation, tint);
+            Raylib.DrawTexturePro(texture, source, new Rectangle(centre.X, centre.Y, drawSize.X, drawSize.Y), drawSize / 2, rotation, tint);
             return;
         }
         var shape = image.Shape switch

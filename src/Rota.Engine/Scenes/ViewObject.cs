@@ -245,6 +245,25 @@ public sealed class ViewObject
         return null;
     }
 
+    /// <summary>Every component of type T on this object and its descendants, depth first.</summary>
+    public List<T> GetComponentsInChildren<T>() where T : class
+    {
+        var found = new List<T>();
+        Collect(found);
+        return found;
+    }
+
+    private void Collect<T>(List<T> into) where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (c is T t)
+                into.Add(t);
+        }
+        foreach (var child in _children)
+            child.Collect(into);
+    }
+
     /// <summary>The first descendant (depth first) with this name, or null.</summary>
     public ViewObject? FindChild(string name)
     {

@@ -3,19 +3,31 @@ using Rota.Engine.Scenes;
 
 namespace Rota.Engine.Ui;
 
+public enum ScrollAxis
+{
+    Horizontal,
+    Vertical,
+}
+
 /// <summary>
-/// A horizontal scroll view: its own rectangle is the viewport, <see cref="Content"/> slides
-/// inside it and is clipped to it. With a page width, a drag settles on the nearest whole page.
+/// A scroll view: its own rectangle is the viewport, <see cref="Content"/> slides inside it along
+/// one axis and is clipped to it. Horizontal content starts at the viewport's left edge,
+/// vertical content at its top edge. With a page size, a drag settles on the nearest whole page.
+/// A drag of more than 20 units cancels the press of a button under the pointer.
 /// </summary>
 public sealed class ScrollView : Component, IDragTarget
 {
-    private float _dragStartX;
-    private float _contentStartX;
+    private const float DragThreshold = 20;
+
+    private float _dragStart;
+    private float _contentStart;
     private bool _moved;
     private bool _mask = true;
 
-    /// <summary>The sliding content; its left edge lines up with the viewport's left edge at position 0.</summary>
+    /// <summary>The sliding content.</summary>
     public ViewObject? Content { get; set; }
+
+    public ScrollAxis Axis { get; set; } = ScrollAxis.Horizontal;
 
     /// <summary>Clip the content to the viewport.</summary>
     public bool Mask
@@ -24,63 +36,92 @@ public sealed class ScrollView : Component, IDragTarget
         set => SetVisual(ref _mask, value);
     }
 
-    /// <summary>Width of one page in content units; 0 scrolls freely.</summary>
+    /// <summary>Size of one page along the axis in content units; 0 scrolls freely.</summary>
     public float PageWidth { get; set; }
 
     public bool CancelsClicks => _moved;
 
-    private float ViewportWidth => Owner.Rect?.Size.X ?? 0;
-    private float ContentWidth => Content?.Rect?.Size.X ?? 0;
-    private float Overflow => MathF.Max(0, ContentWidth - ViewportWidth);
+    private bool Horizontal => Axis == ScrollAxis.Horizontal;
+    private float Along(Vector2 v) => Horizontal ? v.X : v.Y;
+    private float ViewportLength => Owner.Rect is { } r ? Along(r.Size) : 0;
+    private float ContentLength => Content?.Rect is { } r ? Along(r.Size) : 0;
+    private float Overflow => MathF.Max(0, ContentLength - ViewportLength);
 
-    /// <summary>0 shows the content's left edge, 1 its right edge.</summary>
+    /// <summary>0 shows the content's left edge, 1 its right edge (horizontal views).</summary>
     public float HorizontalNormalizedPosition
+    {
+        get => Normalized;
+        set => Normalized = value;
+    }
+
+    /// <summary>0 shows the content's top edge, 1 its bottom edge (vertical views).</summary>
+    public float VerticalNormalizedPosition
+    {
+        get => Normalized;
+        set => Normalized = value;
+    }
+
+    private float Normalized
     {
         get
         {
             var overflow = Overflow;
-            return overflow <= 0 ? 0 : -ContentX / overflow;
+            return overflow <= 0 ? 0 : Scrolled / overflow;
         }
-        set => ContentX = -value * Overflow;
+        set => Scrolled = value * Overflow;
     }
 
-    private float ContentX
+    /// <summary>How far the content has moved from its start, in content units (0 to the overflow).</summary>
+    private float Scrolled
     {
-        get => Content?.Rect?.AnchoredPosition.X ?? 0;
+        get
+        {
+            var position = Content?.Rect?.AnchoredPosition ?? Vector2.Zero;
+            return Horizontal ? -position.X : position.Y;
+        }
         set
         {
             var rect = Content?.Rect;
             if (rect == null)
                 return;
-            rect.AnchorMin = new Vector2(0, 0.5f);
-            rect.AnchorMax = new Vector2(0, 0.5f);
-            rect.Pivot = new Vector2(0, 0.5f);
-            rect.AnchoredPosition = new Vector2(value, 0);
+            var start = Horizontal ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
+            rect.AnchorMin = start;
+            rect.AnchorMax = start;
+            rect.Pivot = start;
+            rect.AnchoredPosition = Horizontal ? new Vector2(-value, 0) : new Vector2(0, value);
         }
     }
 
+    /// <summary>Moves the content by <paramref name="delta"/> content units (positive: towards its end), within its bounds.</summary>
+    public void ScrollBy(float delta) => Scrolled = Math.Clamp(Scrolled + delta, 0, Overflow);
+
+    /// <summary>Brings the content's point <paramref name="offset"/> units from its start to the viewport's start, as far as the bounds allow.</summary>
+    public void ScrollTo(float offset) => Scrolled = Math.Clamp(offset, 0, Overflow);
+
     public void BeginDrag(Vector2 canvasPoint)
     {
-        _dragStartX = canvasPoint.X;
-        _contentStartX = ContentX;
+        _dragStart = Along(canvasPoint);
+        _contentStart = Scrolled;
         _moved = false;
     }
 
     public void Drag(Vector2 canvasPoint)
     {
-        var delta = (canvasPoint.X - _dragStartX) / (Owner.WorldScale.X == 0 ? 1 : Owner.WorldScale.X);
-        if (MathF.Abs(delta) > 20)
+        var scale = Along(new Vector2(Owner.WorldScale.X, Owner.WorldScale.Y));
+        var delta = (Along(canvasPoint) - _dragStart) / (scale == 0 ? 1 : scale);
+        if (MathF.Abs(delta) > DragThreshold)
             _moved = true;
+        // content follows the finger: right or up moves it towards its start or end respectively
         if (_moved)
-            ContentX = Math.Clamp(_contentStartX + delta, -Overflow, 0);
+            Scrolled = Math.Clamp(_contentStart + (Horizontal ? -delta : delta), 0, Overflow);
     }
 
     public void EndDrag()
     {
         if (_moved && PageWidth > 0 && Overflow > 0)
         {
-            var page = MathF.Round(-ContentX / PageWidth);
-            ContentX = Math.Clamp(-page * PageWidth, -Overflow, 0);
+            var page = MathF.Round(Scrolled / PageWidth);
+            Scrolled = Math.Clamp(page * PageWidth, 0, Overflow);
         }
         _moved = false;
     }

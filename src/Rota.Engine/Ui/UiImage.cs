@@ -29,6 +29,7 @@ public sealed class UiImage : UiGraphic
     private ImageShape _shape = ImageShape.Rectangle;
     private float _cornerRadius = 24f;
     private bool _preserveAspect;
+    private bool _cropToFill;
     private FillMethod _fillMethod = FillMethod.None;
 
     /// <summary>The picture; null draws the shape in the colour.</summary>
@@ -55,6 +56,13 @@ public sealed class UiImage : UiGraphic
     {
         get => _preserveAspect;
         set => SetVisual(ref _preserveAspect, value);
+    }
+
+    /// <summary>Keep the picture's proportions and fill the whole rectangle, cutting off what sticks out (a backdrop).</summary>
+    public bool CropToFill
+    {
+        get => _cropToFill;
+        set => SetVisual(ref _cropToFill, value);
     }
 
     public FillMethod FillMethod

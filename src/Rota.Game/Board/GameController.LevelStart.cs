@@ -21,6 +21,7 @@ public sealed partial class GameController
         }
         var level = LevelManager.Instance!.CurrentLevel;
         ResetGame();
+        IsLevelCompleting = false;
         ClearMeaningsContent();
         AudioManager.Instance!.BackgroundAudio.Volume = 0;
         MenuController.Instance!.StartButtonText.Text = "SEVİYE " + level.ToString(CultureInfo.InvariantCulture);

@@ -28,7 +28,15 @@ public sealed partial class GameController
             RestorePlacedLetters(copyLetters);
             RestoreFoundWords(settings.GetString("foundCWString"));
         }
-        var extras = settings.GetString("foundExtraWordsString");
+        RestoreExtraWords(settings.GetString("foundExtraWordsString"));
+        // the app ended after the last word but before the completion cleared the store: the
+        // level finishes now instead of waiting for a word that can no longer be drawn
+        if (copyLetters.Length > 0 && (AllCrosswordWordsFound() || AllBoxesOpened()))
+            StartLevelCompletion();
+    }
+
+    private void RestoreExtraWords(string extras)
+    {
         if (extras.Length == 0)
             return;
         foreach (var extra in extras.Split('*', StringSplitOptions.RemoveEmptyEntries))

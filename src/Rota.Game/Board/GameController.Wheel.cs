@@ -79,7 +79,8 @@ public sealed partial class GameController
         }
         StartFirstLesson();
         ShuffleButton.Enabled = true;
-        if (!IsTutorial)
+        // a level whose restore found it complete is already on its way to the completion screen
+        if (!IsTutorial && !IsLevelCompleting)
             GameStarted = true;
         StartHintLesson();
     }

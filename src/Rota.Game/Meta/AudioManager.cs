@@ -1,4 +1,5 @@
 using Rota.Engine.Audio;
+using Rota.Engine.Tweening;
 using Rota.Game.Shared;
 
 namespace Rota.Game.Meta;
@@ -77,6 +78,13 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void PlayShuffleSound() => AssignAndPlayIfOn(PowerUpAudio, ShuffleClip);
     public void PlayHintSound() => AssignAndPlayIfOn(PowerUpAudio, HintClip);
+
+    /// <summary>Fades the music to <paramref name="toAmount"/> (and its pitch back to 1) over 0.8 s.</summary>
+    public void ChangeBackgroundVolumeInTime(float toAmount)
+    {
+        BackgroundAudio.VolumeTo(toAmount, 0.8f);
+        BackgroundAudio.PitchTo(1, 0.8f);
+    }
 
     /// <summary>A letter tone: entry <paramref name="index"/> (the letters drawn so far) at half volume; the caller checks that sound is on.</summary>
     public void PlayClip(int index)

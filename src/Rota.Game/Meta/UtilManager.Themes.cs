@@ -15,7 +15,7 @@ public sealed partial class UtilManager
     public IReadOnlyDictionary<string, Color32> ColorMap = new Dictionary<string, Color32>();
 
     /// <summary>The level colour of each region, keyed by its name in lower case.</summary>
-    private static Dictionary<string, Color32> BuildColorMap() => new(StringComparer.Ordinal)
+    public static readonly IReadOnlyDictionary<string, Color32> LevelColours = new Dictionary<string, Color32>(StringComparer.Ordinal)
     {
         ["kumsal"] = new(255, 36, 85),
         ["dag"] = new(57, 182, 79),
@@ -30,6 +30,8 @@ public sealed partial class UtilManager
         ["selale"] = new(50, 205, 50),
         ["rengarenk"] = new(115, 0, 171),
     };
+
+    private static Dictionary<string, Color32> BuildColorMap() => new(LevelColours, StringComparer.Ordinal);
 
     /// <summary>Shows the picture "Backgrounds/" + the folded name; a missing picture leaves the one shown (the loader logs it).</summary>
     public void SetBackgroundImage(string spriteName) => ShowBackground(BackgroundImage, spriteName);

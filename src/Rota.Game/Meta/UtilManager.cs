@@ -1,3 +1,5 @@
+using System.Globalization;
+using Rota.Game.Services;
 using Rota.Game.Shared;
 
 namespace Rota.Game.Meta;
@@ -20,6 +22,10 @@ public sealed partial class UtilManager : Singleton<UtilManager>
         currentAspectRatio = (float)Host.Screen.Width / Host.Screen.Height;
         SetBackgroundImageSize();
         Host.Platform.SetNeverSleep(true);
+        CoinAmount = Host.Settings.GetInt("coinAmount", 300);
+        CoinAmountText.Text = CoinAmount.ToString(CultureInfo.InvariantCulture);
         ColorMap = BuildColorMap();
+        Host.Services.Get<IAnalytics>()?.Send("sessionStarted");
+        SyncBackend();
     }
 }

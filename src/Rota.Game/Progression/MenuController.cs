@@ -25,4 +25,14 @@ public sealed class MenuController : Singleton<MenuController>
         levels.CurrentCategory = levels.GetCategoryFromLevel(levels.CurrentLevel, out SubCategoryController.Instance!.CurrentSubCategory);
         GameController.Instance!.StartGame(true);
     }
+
+    /// <summary>The menu's map button: the category page without the unlock animation, in place of the menu.</summary>
+    public void ShowCategoryPage()
+    {
+        if (LevelManager.Instance!.CurrentLevel < 1)
+            return;
+        MenuPage.SetActive(false);
+        IsOnMenu = false;
+        GameController.Instance!.ShowCategoryPage(false);
+    }
 }

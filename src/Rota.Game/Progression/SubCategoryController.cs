@@ -1,4 +1,9 @@
+using System.Numerics;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using Rota.Game.Board;
 using Rota.Game.Data;
+using Rota.Game.Meta;
 using Rota.Game.Shared;
 
 namespace Rota.Game.Progression;
@@ -6,5 +11,71 @@ namespace Rota.Game.Progression;
 /// <summary>The level page of one country, and the country being played or shown.</summary>
 public sealed class SubCategoryController : Singleton<SubCategoryController>
 {
+    public ViewObject SubCategoryUI = null!;
     public SubCategory? CurrentSubCategory;
+    public Template LevelButtonTemplate = null!;
+    public ViewObject LevelBackground = null!;
+    public ViewObject Panel = null!;
+    public UiLabel TitleText = null!;
+    public UiImage TitleBackgroundImage = null!;
+    public ViewObject CategoryUI = null!;
+
+    /// <summary>Shows the level page of the country named <paramref name="subCategoryName"/>: one button per level of its range.</summary>
+    public void Show(string subCategoryName)
+    {
+        SubCategoryUI.SetActive(true);
+        var picture = Scene.Find("GameBackgroundImage");
+        TitleText.Text = subCategoryName;
+        LevelBackground.SetActive(true);
+        CategoryUI.SetActive(false);
+
+        var levels = LevelManager.Instance!;
+        var category = levels.GetCategoryFromName(subCategoryName, out CurrentSubCategory);
+        if (category == null || CurrentSubCategory == null)
+        {
+            Host.Log.Warn($"the category page names \"{subCategoryName}\", which the catalogue does not have");
+            return;
+        }
+        var util = UtilManager.Instance!;
+        var colour = util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var c) ? c.ToColor() : TitleBackgroundImage.Color;
+        TitleBackgroundImage.Color = colour;
+        if (picture != null)
+            util.ShowBackground(picture, CurrentSubCategory.ImageName);
+
+        var first = CurrentSubCategory.FirstLevel;
+        for (var i = 0; i <= CurrentSubCategory.LastLevel - first; i++)
+        {
+            var level = first + i;
+            var button = LevelButtonTemplate(Scene, Panel);
+            button.Name = "LevelButton" + level;
+            button.LocalScale = Vector3.One;
+            button.GetComponent<LevelButton>()!.Level = level;
+            button.GetComponent<UiImage>()!.Color = colour;
+            button.GetComponent<Button>()!.Clicked += () => LevelButtonClick(level);
+        }
+    }
+
+    public void LevelButtonClick(int level)
+    {
+        LevelManager.Instance!.CurrentLevel = level;
+        SubCategoryUI.SetActive(false);
+        var game = GameController.Instance!;
+        game.ShowGameUI(true);
+        game.ShowNonUIElements(true);
+        game.StartGame(true);
+        ClearLevelButtons();
+    }
+
+    public void BackToCategories()
+    {
+        CategoryUI.SetActive(true);
+        ClearLevelButtons();
+        SubCategoryUI.SetActive(false);
+    }
+
+    private void ClearLevelButtons()
+    {
+        foreach (var button in Panel.Children.ToArray())
+            button.Destroy();
+    }
 }

@@ -17,6 +17,12 @@ public static partial class GameSceneBuilder
     private static LevelCompleteRefs BuildLevelComplete(ViewObject parent, UiKit kit)
     {
         var root = UiFactory.Fill(parent, "LevelCompletedUI");
+        // the screen shows over the country's picture; the shade keeps its white text readable
+        root.AddComponent<UiImage>(i =>
+        {
+            i.Color = T.CompleteShade;
+            i.RaycastTarget = false;
+        });
         var top = new Vector2(0.5f, 1);
         var logo = kit.Icon(root, "LevelCompleteLogo", "Interface/logo", T.CompleteLogoSize.X, Color.White);
         logo.Owner.Rect!.Place(top, T.CompleteLogoSize, UiKit.Centre);

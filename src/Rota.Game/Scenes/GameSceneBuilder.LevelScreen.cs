@@ -9,7 +9,7 @@ namespace Rota.Game.Scenes;
 public static partial class GameSceneBuilder
 {
     private sealed record LevelScreenRefs(
-        ViewObject Root, Button Back, Button ShowLevels, Button Settings, UiLabel CoinAmount,
+        ViewObject Root, Button Back, Button ShowLevels, Button Settings,
         UiLabel WordText, UiImage WordPlate, Button Shuffle, Button Meanings, Button ExtraWords, UiLabel ExtraWordCount,
         Button Hint, Button RewardedHint, ViewObject Gaz, UiLabel GazText);
 
@@ -23,7 +23,6 @@ public static partial class GameSceneBuilder
         var back = kit.IconButton(root, "BackButton", topLeft, new Vector2(T.EdgeMargin - 55, T.TopBarY + 65), T.IconButtonSize, "Icons/back", T.Plate, T.Ink);
         var showLevels = kit.IconButton(root, "ShowLevelsButton", topLeft, new Vector2(T.EdgeMargin - 55 + step, T.TopBarY + 65), T.IconButtonSize, "Icons/map", T.Plate, T.Ink);
         var settings = kit.IconButton(root, "SettingsButton", topRight, new Vector2(-(T.EdgeMargin - 55), T.TopBarY + 65), T.IconButtonSize, "Icons/settings", T.Plate, T.Ink);
-        var coinAmount = CoinPill(root, kit, "CoinPill", "CoinAmountText", topRight, new Vector2(-(T.EdgeMargin - 55) - step, T.TopBarY + 52));
 
         var wordArea = UiFactory.Element(root, "WordArea", UiKit.Centre, new Vector2(1080, T.WordPlateHeight + 40), T.WordAreaPosition);
         var plate = kit.Shape(wordArea, "WordTextBackground", UiKit.Centre, new Vector2(0, T.WordPlateHeight), Color.White, ImageShape.Pill, new Vector2(0, -26));
@@ -54,8 +53,16 @@ public static partial class GameSceneBuilder
         gazText.ShrinkToFit = true;
         gaz.Owner.LocalScale = Vector3.Zero;
 
-        return new LevelScreenRefs(root, back, showLevels, settings, coinAmount, wordText, plate, shuffle, meanings, extraWords,
+        return new LevelScreenRefs(root, back, showLevels, settings, wordText, plate, shuffle, meanings, extraWords,
             extraCount, hint, rewarded, gaz.Owner, gazText);
+    }
+
+    /// <summary>The coin counter, on top of every screen so coins always fly to the same place.</summary>
+    private static UiLabel BuildHud(ViewObject canvas, UiKit kit)
+    {
+        var hud = UiFactory.Fill(canvas, "Hud");
+        var step = T.IconButtonSize + 24;
+        return CoinPill(hud, kit, "CoinPill", "CoinAmountText", new Vector2(1, 1), new Vector2(-(T.EdgeMargin - 55) - step, T.TopBarY + 52));
     }
 
     /// <summary>A dark pill with a coin and the balance.</summary>

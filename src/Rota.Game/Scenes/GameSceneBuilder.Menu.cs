@@ -8,7 +8,7 @@ namespace Rota.Game.Scenes;
 
 public static partial class GameSceneBuilder
 {
-    private sealed record MenuRefs(ViewObject Page, Button StartButton, UiLabel StartButtonText);
+    private sealed record MenuRefs(ViewObject Page, Button StartButton, UiLabel StartButtonText, Button MapButton);
 
     /// <summary>The main menu on the "ana menu" background: the logo and the play pill.</summary>
     private static MenuRefs BuildMenu(ViewObject canvas, UiKit kit)
@@ -21,6 +21,10 @@ public static partial class GameSceneBuilder
         var start = UiFactory.Button(page, "StartButton", new Vector2(0.5f, 0), T.StartButtonSize, T.Play, ImageShape.Pill, T.StartButtonPosition);
         var label = kit.Text(start.Owner, "StartButtonText", "", T.StartButtonFontSize, Color.White, T.StartButtonSize - new Vector2(60, 20));
         label.ShrinkToFit = true;
-        return new MenuRefs(page, start, label);
+        var map = UiFactory.Button(page, "MenuMapButton", new Vector2(0.5f, 0), new Vector2(T.StartButtonSize.X, 140), T.Plate, ImageShape.Pill,
+            T.MenuMapButtonPosition);
+        kit.Icon(map.Owner, "MenuMapButtonIcon", "Icons/map", 76, T.Ink, new Vector2(-150, 0));
+        kit.Text(map.Owner, "MenuMapButtonText", "ÜLKELER", 60, T.Ink, new Vector2(360, 110), new Vector2(40, 0));
+        return new MenuRefs(page, start, label, map);
     }
 }

@@ -16,6 +16,8 @@ public static partial class GameSceneBuilder
     {
         private readonly Texture? _cell = resources.LoadTexture("Interface/cell");
         private readonly Texture? _circle = resources.LoadTexture("Interface/letter-circle");
+        private readonly Texture? _coin = resources.LoadTexture("Interface/coin");
+        private readonly Texture? _lock = resources.LoadTexture("Interface/lock");
 
         /// <summary>A square cell one world unit wide, with no children and no cell component of its own.</summary>
         public ViewObject Cell(Scene scene, ViewObject? parent)
@@ -99,6 +101,37 @@ public static partial class GameSceneBuilder
             label.Wrap = true;
             label.ShrinkToFit = true;
             return card;
+        }
+
+        /// <summary>A flying coin, drawn over the interface.</summary>
+        public ViewObject Coin(Scene scene, ViewObject? parent)
+        {
+            var coin = scene.CreateObject("Coin", parent);
+            coin.AddComponent<SpriteRenderer>(s =>
+            {
+                s.Texture = _coin;
+                s.Size = T.CoinSize;
+                s.DrawOverUi = true;
+            });
+            return coin;
+        }
+
+        /// <summary>One level of a level page: its number, or a lock; the page tints it and sets its level.</summary>
+        public ViewObject LevelButtonTemplate(Scene scene, ViewObject? parent)
+        {
+            var button = UiFactory.Button(parent!, "LevelButton", UiKit.Centre, T.LevelButtonSize, Color.White, ImageShape.RoundedRectangle);
+            var text = UiFactory.Label(button.Owner, "LevelButtonText", "", T.LevelFontSize, Color.White, UiKit.Centre, T.LevelButtonSize - new Vector2(20));
+            text.ShrinkToFit = true;
+            var lockImage = UiFactory.Image(button.Owner, "LevelButtonLock", UiKit.Centre, T.LockSize, Color.White);
+            lockImage.Texture = _lock;
+            lockImage.PreserveAspect = true;
+            lockImage.RaycastTarget = false;
+            button.Owner.AddComponent<Progression.LevelButton>(b =>
+            {
+                b.LockImage = lockImage.Owner;
+                b.Text = text;
+            });
+            return button.Owner;
         }
     }
 }

@@ -37,7 +37,14 @@ public static partial class GameSceneBuilder
         var complete = BuildLevelComplete(level.Root, kit);
         var extraWords = BuildExtraWordsPopup(level.Root, kit);
         var meanings = BuildMeaningsPopup(level.Root, kit);
-        var categoryPage = UiFactory.Fill(canvas, "CategoryPage");
+        var pages = BuildCategoryPage(canvas, kit, resources);
+        var coinAmount = BuildHud(canvas, kit);
+        canvas.AddComponent<HiddenWhileShown>(h =>
+        {
+            h.Target = scene.Find("Hud")!;
+            h.Covers = [pages.CategoryUI, pages.SubCategoryUI];
+        });
+        var templates = new Templates(resources);
 
         var audio = BuildAudio(scene, resources);
         scene.CreateObject("MenuController").AddComponent<MenuController>(m =>
@@ -46,21 +53,34 @@ public static partial class GameSceneBuilder
             m.GamePage = level.Root;
             m.StartButtonText = menu.StartButtonText;
         });
-        scene.CreateObject("SubCategoryController").AddComponent<SubCategoryController>();
-        scene.CreateObject("UtilManager").AddComponent<UtilManager>(u => u.BackgroundImage = background);
-        scene.CreateObject("LevelManager").AddComponent<LevelManager>(l =>
+        var subCategories = scene.CreateObject("SubCategoryController").AddComponent<SubCategoryController>(c =>
         {
-            l.CategoryPage = categoryPage;
+            c.SubCategoryUI = pages.SubCategoryUI;
+            c.LevelButtonTemplate = templates.LevelButtonTemplate;
+            c.LevelBackground = pages.LevelBackground;
+            c.Panel = pages.Panel;
+            c.TitleText = pages.TitleText;
+            c.TitleBackgroundImage = pages.TitleBackground;
+            c.CategoryUI = pages.CategoryUI;
+        });
+        scene.CreateObject("UtilManager").AddComponent<UtilManager>(u =>
+        {
+            u.BackgroundImage = background;
+            u.CoinAmountText = coinAmount;
+        });
+        var levels = scene.CreateObject("LevelManager").AddComponent<LevelManager>(l =>
+        {
+            l.CategoryPage = pages.Page;
             l.MenuPage = menu.Page;
         });
-        var templates = new Templates(resources);
         var game = scene.CreateObject("GameController").AddComponent<GameController>(g =>
         {
             g.CrosswordRoot = crosswordRoot;
             g.LettersBackground = wheel;
             g.GameUI = level.Root;
             g.MenuUI = menu.Page;
-            g.CategoryPage = categoryPage;
+            g.CategoryPage = pages.Page;
+            g.CategoryScroll = pages.Scroll;
             g.ShuffleButton = level.Shuffle;
             g.ExtraWordsButton = level.ExtraWords;
             g.HintButton = level.Hint;
@@ -72,7 +92,8 @@ public static partial class GameSceneBuilder
             g.WordText = level.WordText;
             g.WordTextBackground = level.WordPlate;
             g.ExtraWordCountText = level.ExtraWordCount;
-            g.CoinAmountText = level.CoinAmount;
+            g.CoinAmountText = coinAmount;
+            g.CoinTemplate = templates.Coin;
             g.GazImage = level.Gaz;
             g.GazText = level.GazText;
             g.GazWords = T.GazWords;
@@ -94,6 +115,11 @@ public static partial class GameSceneBuilder
             g.RewardAmountText = complete.RewardAmount;
             g.LevelCompleteStartGameButton = complete.NextLevel;
             g.LevelCompleteNewCountryButton = complete.NextCountry;
+            g.LevelCompleteStartGameButtonText = complete.NextLevelText;
+            g.LevelCompleteNewCountryButtonText = complete.NextCountryText;
+            g.LevelCompleteGameCompleteButton = complete.GameComplete;
+            g.LevelCompleteGameCompleteButtonText = complete.GameCompleteText;
+            g.CollectRewardButton = complete.Collect;
             g.DarkBoxColor = T.DarkBoxColor;
             g.LightBoxColor = T.LightBoxColor;
             g.CrosswordLetterBox = templates.Cell;
@@ -104,7 +130,17 @@ public static partial class GameSceneBuilder
             g.MeaningTextTemplate = templates.MeaningCard;
         });
 
-        menu.StartButton.Clicked += () => MenuController.Instance?.StartGame();
+        var menuController = scene.FindComponent<MenuController>()!;
+        menu.StartButton.Clicked += menuController.StartGame;
+        menu.MapButton.Clicked += menuController.ShowCategoryPage;
+        level.Back.Clicked += game.BackToMenu;
+        level.ShowLevels.Clicked += () => game.ShowCategoryPage(false);
+        pages.Back.Clicked += levels.BackToMainMenu;
+        pages.LevelBack.Clicked += subCategories.BackToCategories;
+        complete.NextLevel.Clicked += game.LevelCompleteStartGameButtonClick;
+        complete.NextCountry.Clicked += game.NewCountryButtonClick;
+        complete.Collect.Clicked += game.CollectRewardButtonClick;
+        complete.GameComplete.Clicked += game.BackToMenu;
         level.Shuffle.Clicked += game.Shuffle;
         level.ExtraWords.Clicked += game.ShowExtraWords;
         level.ExtraWords.Clicked += audio.PlayPopupSound;

@@ -108,4 +108,27 @@ internal static class GameSceneTheme
     public const float WayOnFontSize = 70;
     public static readonly Vector2 RewardPopupSize = new(700, 520);
     public static readonly Vector2 RewardPopupPosition = new(0, -560);
+
+    public static readonly Color CompleteShade = new(0.08f, 0.09f, 0.16f, 0.55f);
+    public static readonly Vector2 CoinSize = new(0.42f, 0.42f);
+
+    // category page: a list of regions, each a header in its colour and a row of five countries
+    public const string CategoryTitle = "DÜNYA TURU";
+    public static readonly Color PageHeader = new(0.1f, 0.11f, 0.2f, 0.72f);
+    public const float PageHeaderHeight = 200;
+    public static readonly Vector2 RegionHeaderSize = new(1000, 96);
+    public const float RegionFontSize = 54;
+    public static readonly Vector2 CountryButtonSize = new(192, 232);
+    public const float CountrySpacing = 10;
+    public static readonly Vector2 CountryFlagSize = new(164, 110);
+    public const float CountryFontSize = 32;
+    public static readonly Vector2 LockSize = new(96, 96);
+
+    // level page
+    public static readonly Vector2 LevelPageTitleSize = new(760, 140);
+    public const float LevelPageTitleFontSize = 72;
+    public static readonly Vector2 LevelButtonSize = new(170, 170);
+    public const int LevelColumns = 5;
+    public const float LevelFontSize = 72;
+    public static readonly Vector2 MenuMapButtonPosition = new(0, 220);
 }

@@ -28,7 +28,7 @@ public class CountersTests
         Assert.Equal((expected, expected), (levels.MaxLevel, levels.CurrentLevel));
         Assert.Equal($"SEVİYE {expected}", StartText(host));
         Assert.Equal(device, host.Settings.GetInt("level"));
-        Assert.Equal(loggedIn ? ["GetStatistics maxLevel"] : [], host.Backend().Requests);
+        Assert.Equal(loggedIn ? ["GetStatistics maxLevel"] : [], host.Backend().Requests.Where(r => r.StartsWith("GetStatistics")));
         Assert.NotNull(Rota.Game.Progression.SubCategoryController.Instance!.CurrentSubCategory);
     }
 

@@ -15,9 +15,13 @@ internal static class Fixtures
 
     /// <summary>Content whose level 2 is <paramref name="level"/>, and a host started on it (highest level 2).</summary>
     public static Rota.Engine.Hosting.Host StartOnLevel2((string Wheel, string File) level, string country = "Palau", string region = "Kumsal",
-        string? dataDirectory = null)
+        string? dataDirectory = null, Action<Rota.Engine.Storage.SettingsStore>? prepare = null)
     {
         var content = FixtureContent.Create([Opening, level], country, region);
-        return GameTestHost.StartGame(content: content, dataDirectory: dataDirectory, prepare: h => h.Settings.SetInt("level", 2));
+        return GameTestHost.StartGame(content: content, dataDirectory: dataDirectory, prepare: h =>
+        {
+            h.Settings.SetInt("level", 2);
+            prepare?.Invoke(h.Settings);
+        });
     }
 }

@@ -1,0 +1,110 @@
+using System.Collections;
+using System.Numerics;
+using Rota.Engine.Routines;
+using Rota.Engine.Tweening;
+using Rota.Engine.Ui;
+using Rota.Game.Meta;
+using Rota.Game.Progression;
+
+namespace Rota.Game.Board;
+
+/// <summary>Between levels: the category page with the country just reached, and the way back to the main menu.</summary>
+public sealed partial class GameController
+{
+    public RoutineHandle? FlagRoutine;
+    public ScrollView CategoryScroll = null!;
+
+    /// <summary>
+    /// Opens the category page; with <paramref name="levelCompleted"/> the current country is
+    /// unlocked by its animation, otherwise at once. It always opens on the country list (a level
+    /// page left open earlier is closed) scrolled to the current country.
+    /// </summary>
+    public void ShowCategoryPage(bool levelCompleted)
+    {
+        GameUI.SetActive(false);
+        ShowNonUIElements(false);
+        CategoryPage.SetActive(true);
+        var pages = SubCategoryController.Instance!;
+        pages.SubCategoryUI.SetActive(false);
+        pages.CategoryUI.SetActive(true);
+
+        var levels = LevelManager.Instance!;
+        levels.CurrentCategory = levels.GetCategoryFromLevel(levels.CurrentLevel, out pages.CurrentSubCategory);
+        var current = pages.CurrentSubCategory;
+        foreach (var button in Scene.FindComponents<SubCategoryButton>())
+        {
+            if (!button.Owner.ActiveInHierarchy)
+                continue;
+            if (current == null || button.NameText.Text != current.Name)
+            {
+                button.SetSubCategory();
+                Host.Tweens.Kill(button.Owner, complete: true);
+                if (button.SubCat != null && levels.MaxLevel >= button.SubCat.FirstLevel)
+                    button.Unlock();
+                continue;
+            }
+            current.Unlocked = true;
+            ScrollCategoryListTo(button);
+            if (levelCompleted)
+            {
+                if (FlagRoutine is { IsRunning: true })
+                    StopRoutine(FlagRoutine);
+                FlagRoutine = StartRoutine(UnlockRoutine(button));
+            }
+            else
+            {
+                button.Unlock();
+                Pulse(button);
+            }
+        }
+    }
+
+    /// <summary>The country just reached pulses; reached for the first time, it shakes with the unlock sound before it opens.</summary>
+    public IEnumerator UnlockRoutine(SubCategoryButton button)
+    {
+        Pulse(button);
+        if (GiveReward)
+        {
+            button.Owner.ShakeRotation(1.5f, new Vector3(0, 0, 20));
+            AudioManager.Instance!.PlayUnlockSound();
+            yield return Wait.Seconds(1.5f);
+        }
+        button.Unlock();
+    }
+
+    /// <summary>A slow endless pulse; a button that already pulses keeps its one.</summary>
+    private void Pulse(SubCategoryButton button)
+    {
+        if (Host.Tweens.IsTweening(button.Owner))
+            return;
+        button.Owner.ScaleTo(new Vector3(1.15f, 1.15f, 1f), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.PingPong);
+    }
+
+    private void ScrollCategoryListTo(SubCategoryButton button)
+    {
+        var content = CategoryScroll.Content!;
+        foreach (var group in content.GetComponentsInChildren<LayoutGroup>())
+            group.Arrange();
+        var top = content.Rect!.CanvasCorners().TopLeft.Y;
+        var viewport = CategoryScroll.Owner.Rect!.Size.Y;
+        CategoryScroll.ScrollTo(top - button.Owner.Rect!.CanvasCentre().Y - viewport / 3);
+    }
+
+    /// <summary>From the level screen, or the game-complete screen, back to the main menu.</summary>
+    public void BackToMenu()
+    {
+        LevelCompleteGameCompleteButton.Owner.LocalScale = Vector3.Zero;
+        LevelCompleteGameCompleteButton.Owner.SetActive(false);
+        var audio = AudioManager.Instance!;
+        if (audio.MusicOn)
+            audio.ChangeBackgroundVolumeInTime(AudioManager.MenuMusicVolume);
+        MenuController.Instance!.IsOnMenu = true;
+        foreach (var letter in AllCopyLetters)
+            letter.Destroy();
+        AllCopyLetters.Clear();
+        GameUI.SetActive(false);
+        MenuUI.SetActive(true);
+        ShowNonUIElements(false);
+        UtilManager.Instance!.SetBackgroundImage("ana menu");
+    }
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Resources;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using Rota.Game.Data;
+using Rota.Game.Progression;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private sealed record CategoryPageRefs(
+        ViewObject Page, ViewObject CategoryUI, ScrollView Scroll, Button Back,
+        ViewObject SubCategoryUI, ViewObject LevelBackground, ViewObject Panel, UiLabel TitleText, UiImage TitleBackground, Button LevelBack);
+
+    /// <summary>
+    /// The category page: the tour as a scrolling list of the twelve regions, each a header in its
+    /// colour over a row of its five countries; and the level page of one country. The countries
+    /// are placed from the catalogue, as a designer would place them, each labelled with its name.
+    /// </summary>
+    private static CategoryPageRefs BuildCategoryPage(ViewObject canvas, UiKit kit, ResourceLoader resources)
+    {
+        var page = UiFactory.Fill(canvas, "CategoryPage");
+
+        var list = UiFactory.Fill(page, "CategoryUI");
+        Backdrop(list, kit.Picture("Backgrounds/ana menu"));
+        var back = PageHeader(list, kit, "Category", T.CategoryTitle);
+        var viewport = UiFactory.Element(list, "CategoryScroll", UiKit.Centre, Vector2.Zero);
+        var rect = viewport.Rect!;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = new Vector2(0, -T.PageHeaderHeight);
+        rect.AnchoredPosition = new Vector2(0, -T.PageHeaderHeight / 2);
+        var content = UiFactory.Element(viewport, "CategoryList", new Vector2(0.5f, 1), new Vector2(T.RegionHeaderSize.X, 0));
+        content.AddComponent<LayoutGroup>(l =>
+        {
+            l.Direction = LayoutDirection.Vertical;
+            l.Spacing = 26;
+            l.Padding = 30;
+            l.FitContent = true;
+        });
+        var scroll = viewport.AddComponent<ScrollView>(s =>
+        {
+            s.Content = content;
+            s.Axis = ScrollAxis.Vertical;
+        });
+
+        var catalogue = CategoryFile.Read(resources.LoadText("Category") ?? "");
+        var regionNames = RegionNamesFile.Read(resources.LoadText("Regions") ?? "");
+        foreach (var region in catalogue.Categories)
+            RegionBlock(content, kit, region, regionNames.GetValueOrDefault(region.Name, region.Name.ToUpperInvariant()));
+
+        var levelsPage = UiFactory.Fill(page, "SubCategoryUI");
+        var levelBackground = UiFactory.Fill(levelsPage, "LevelBackground");
+        levelBackground.AddComponent<UiImage>(i => i.Color = T.Ink);
+        var picture = UiFactory.Fill(levelBackground, "GameBackgroundImage");
+        picture.AddComponent<UiImage>(i =>
+        {
+            i.CropToFill = true;
+            i.RaycastTarget = false;
+        });
+        var title = kit.Shape(levelsPage, "TitleBackgroundImage", new Vector2(0.5f, 1), T.LevelPageTitleSize, T.Accent, ImageShape.Pill,
+            new Vector2(0, -40));
+        var titleText = kit.Text(title.Owner, "TitleText", "", T.LevelPageTitleFontSize, Color.White, T.LevelPageTitleSize - new Vector2(80, 20));
+        titleText.ShrinkToFit = true;
+        var levelBack = kit.IconButton(levelsPage, "LevelPageBackButton", new Vector2(0, 1), new Vector2(40, -45), T.IconButtonSize, "Icons/back", T.Plate, T.Ink);
+        var panelWidth = T.LevelColumns * T.LevelButtonSize.X + (T.LevelColumns - 1) * 24;
+        var panel = UiFactory.Element(levelsPage, "Panel", new Vector2(0.5f, 1), new Vector2(panelWidth, 0), new Vector2(0, -230));
+        panel.AddComponent<LayoutGroup>(l =>
+        {
+            l.Direction = LayoutDirection.Grid;
+            l.Columns = T.LevelColumns;
+            l.CellSize = T.LevelButtonSize;
+            l.GridSpacing = new Vector2(24, 24);
+            l.Padding = 10;
+            l.FitContent = true;
+        });
+        levelsPage.SetActive(false);
+        page.SetActive(false);
+        return new CategoryPageRefs(page, list, scroll, back, levelsPage, levelBackground, panel, titleText, title, levelBack);
+    }
+
+    /// <summary>A full-screen picture that takes the pointer, so nothing behind the page is pressed.</summary>
+    private static void Backdrop(ViewObject page, Texture? picture) =>
+        page.AddComponent<UiImage>(i =>
+        {
+            i.Texture = picture;
+            i.Color = picture == null ? T.MissingBackground : Color.White;
+            i.CropToFill = true;
+        });
+
+    /// <summary>A dark band across the top with the page's title and its back button.</summary>
+    private static Button PageHeader(ViewObject page, UiKit kit, string name, string title)
+    {
+        var header = UiFactory.Image(page, name + "Header", new Vector2(0.5f, 1), Vector2.Zero, T.PageHeader);
+        var rect = header.Owner.Rect!;
+        rect.AnchorMin = new Vector2(0, 1);
+        rect.AnchorMax = new Vector2(1, 1);
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.SizeDelta = new Vector2(0, T.PageHeaderHeight);
+        kit.Text(header.Owner, name + "Title", title, T.HeaderFontSize, Color.White, new Vector2(700, T.PageHeaderHeight));
+        return kit.IconButton(header.Owner, name + "BackButton", new Vector2(0, 0.5f), new Vector2(40, 0), T.IconButtonSize, "Icons/back", T.Plate, T.Ink);
+    }
+
+    private static void RegionBlock(ViewObject list, UiKit kit, Category region, string displayName)
+    {
+        var height = T.RegionHeaderSize.Y + 16 + T.CountryButtonSize.Y;
+        var block = UiFactory.Element(list, "Region" + region.Name, new Vector2(0.5f, 1), new Vector2(T.RegionHeaderSize.X, height));
+        var colour = Meta.UtilManager.LevelColours.TryGetValue(region.Name.ToLowerInvariant(), out var c) ? c.ToColor() : T.Accent;
+        var header = kit.Shape(block, "Region" + region.Name + "Header", new Vector2(0.5f, 1), T.RegionHeaderSize, colour, ImageShape.Pill);
+        kit.Text(header.Owner, "Region" + region.Name + "Name", displayName, T.RegionFontSize, Color.White, T.RegionHeaderSize - new Vector2(60, 10));
+        var rowWidth = 5 * T.CountryButtonSize.X + 4 * T.CountrySpacing;
+        var row = UiFactory.Element(block, "Region" + region.Name + "Countries", new Vector2(0.5f, 0), new Vector2(rowWidth, T.CountryButtonSize.Y));
+        row.AddComponent<LayoutGroup>(l =>
+        {
+            l.Direction = LayoutDirection.Horizontal;
+            l.Spacing = T.CountrySpacing;
+        });
+        foreach (var country in region.SubCategories)
+            CountryButton(row, kit, country.Name);
+    }
+
+    /// <summary>A country's button in its locked look: the lock shown, the flag and the name (with its plate) hidden.</summary>
+    private static void CountryButton(ViewObject row, UiKit kit, string country)
+    {
+        var button = UiFactory.Button(row, "Country" + country, new Vector2(0, 0.5f), T.CountryButtonSize, T.Plate, ImageShape.RoundedRectangle);
+        var flag = kit.Shape(button.Owner, "Country" + country + "Flag", new Vector2(0.5f, 1), T.CountryFlagSize, Color.White, ImageShape.Rectangle,
+            new Vector2(0, -18));
+        flag.PreserveAspect = true;
+        var plate = UiFactory.Element(button.Owner, "Country" + country + "Plate", new Vector2(0.5f, 0), new Vector2(T.CountryButtonSize.X - 16, 90),
+            new Vector2(0, 8));
+        var name = kit.Text(plate, "Country" + country + "Name", country, T.CountryFontSize, T.Ink, new Vector2(T.CountryButtonSize.X - 20, 80));
+        name.ShrinkToFit = true;
+        var lockImage = kit.Icon(button.Owner, "Country" + country + "Lock", "Interface/lock", T.LockSize.X, Color.White);
+        flag.Owner.SetActive(false);
+        name.Owner.SetActive(false);
+        plate.SetActive(false);
+        button.Owner.AddComponent<SubCategoryButton>(b =>
+        {
+            b.NameText = name;
+            b.FlagImage = flag;
+            b.LockImage = lockImage;
+        });
+    }
+}
