@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Exit 0 when a PNG screenshot shows a picture (many colours), 1 when it is blank or unreadable."""
+"""Exit 0 when every PNG screenshot named shows a picture (many colours), 1 when one is blank or unreadable."""
 import struct
 import sys
 import zlib
@@ -47,17 +47,20 @@ def pixels(path):
 
 
 def main():
-    path = sys.argv[1]
-    try:
-        colours = set(pixels(path))
-    except (OSError, ValueError, zlib.error) as e:
-        print(f"{path}: cannot be read: {e}")
-        return 1
-    if len(colours) < 16:
-        print(f"{path}: looks blank ({len(colours)} colours)")
-        return 1
-    print(f"{path}: {len(colours)} colours")
-    return 0
+    failed = 0
+    for path in sys.argv[1:]:
+        try:
+            colours = set(pixels(path))
+        except (OSError, ValueError, zlib.error) as e:
+            print(f"{path}: cannot be read: {e}")
+            failed = 1
+            continue
+        if len(colours) < 16:
+            print(f"{path}: looks blank ({len(colours)} colours)")
+            failed = 1
+            continue
+        print(f"{path}: {len(colours)} colours")
+    return failed
 
 
 if __name__ == "__main__":

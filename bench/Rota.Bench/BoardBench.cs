@@ -1,12 +1,10 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Rota.Engine.Audio;
 using Rota.Engine.Hosting;
 using Rota.Engine.Resources;
 using Rota.Engine.Tweening;
 using Rota.Game.Board;
 using Rota.Game.Progression;
-using Rota.Game.Scenes;
 
 namespace Rota.Bench;
 
@@ -80,22 +78,7 @@ public class BoardBench
 
     private static Host Start(string content, int level)
     {
-        var data = Path.Combine(Path.GetTempPath(), "rota-bench", Guid.NewGuid().ToString("N"));
-        var host = new Host(new HostOptions
-        {
-            DataDirectory = data,
-            ContentDirectory = content,
-            Seed = 1,
-            AudioDevice = new SilentAudioDevice(),
-            Textures = new HeadlessTextures(),
-            TextMeasurer = new ApproximateTextMeasurer(),
-            Platform = new HeadlessPlatform(),
-            LogToConsole = false,
-        });
-        GameScenes.Register(host);
-        host.Settings.SetInt("level", level);
-        host.Scenes.Load(GameScenes.First);
-        host.Frame(1 / 60f);
+        var host = GameHosts.Start(content, level);
         MenuController.Instance!.StartGame();
         return host;
     }

@@ -5,7 +5,7 @@ namespace Rota.Desktop.Platform;
 
 /// <summary>
 /// Figures for the benchmarks, printed only when ROTA_REPORT=1: time from exec to the end of
-/// the first drawn frame, our own work per drawn frame after the first ten (update plus issuing the draw calls,
+/// the first drawn frame, our own work per drawn frame after the first ten and the slowest of them (update plus issuing the draw calls,
 /// without the GL rasterising at the buffer swap), and the peak resident memory at exit.
 /// </summary>
 public sealed class RunReport
@@ -13,6 +13,7 @@ public sealed class RunReport
     private readonly bool _enabled = Environment.GetEnvironmentVariable("ROTA_REPORT") == "1";
     private bool _firstFrameReported;
     private double _workSeconds;
+    private double _slowestSeconds;
     private long _frames;
 
     // the first frames pay for loading and the JIT; the figure is about the steady state
@@ -24,6 +25,7 @@ public sealed class RunReport
         if (!_enabled || ++_seen <= WarmUpFrames)
             return;
         _workSeconds += seconds;
+        _slowestSeconds = Math.Max(_slowestSeconds, seconds);
         _frames++;
     }
 
@@ -41,7 +43,10 @@ public sealed class RunReport
         if (!_enabled)
             return;
         if (_frames > 0)
+        {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame-work-ms {_workSeconds * 1000 / _frames:F3} over {_frames} frames"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame-work-slowest-ms {_slowestSeconds * 1000:F3}"));
+        }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak-rss-mb {PeakResidentMegabytes():F0}"));
     }
 

@@ -33,7 +33,7 @@ public sealed partial class GameController
     /// <summary>The completion of this level start has begun; it begins at most once, whatever asks for it.</summary>
     public bool IsLevelCompleting { get; private set; }
 
-    private void StartLevelCompletion()
+    internal void StartLevelCompletion()
     {
         if (IsLevelCompleting)
             return;

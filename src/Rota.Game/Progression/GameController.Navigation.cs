@@ -38,7 +38,7 @@ public sealed partial class GameController
             if (current == null || button.NameText.Text != current.Name)
             {
                 button.SetSubCategory();
-                Host.Tweens.Kill(button.Owner, complete: true);
+                StopPulse(button);
                 if (button.SubCat != null && levels.MaxLevel >= button.SubCat.FirstLevel)
                     button.Unlock();
                 continue;
@@ -78,6 +78,16 @@ public sealed partial class GameController
         if (Host.Tweens.IsTweening(button.Owner))
             return;
         button.Owner.ScaleTo(new Vector3(1.15f, 1.15f, 1f), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.PingPong);
+    }
+
+    /// <summary>An earlier pulse (or shake) stops, and the button is back at its own size and angle.</summary>
+    private void StopPulse(SubCategoryButton button)
+    {
+        if (!Host.Tweens.IsTweening(button.Owner))
+            return;
+        Host.Tweens.Kill(button.Owner);
+        button.Owner.LocalScale = Vector3.One;
+        button.Owner.LocalEulerAngles = Vector3.Zero;
     }
 
     private void ScrollCategoryListTo(SubCategoryButton button)

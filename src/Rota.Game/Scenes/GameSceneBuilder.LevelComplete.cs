@@ -42,6 +42,7 @@ public static partial class GameSceneBuilder
         progressText.ShrinkToFit = true;
 
         var (rewardPopup, rewardAmount, collect) = BuildRewardPopup(root, kit);
+        rewardPopup.SetActive(false);
         var (nextLevel, nextLevelText) = WayOnButton(root, kit, "LevelCompleteStartGameButton", T.Play);
         var (nextCountry, nextCountryText) = WayOnButton(root, kit, "LevelCompleteNewCountryButton", T.Accent);
         var (gameComplete, gameCompleteText) = WayOnButton(root, kit, "LevelCompleteGameCompleteButton", T.Accent);

@@ -11,23 +11,6 @@ public class KillRestoreTests
 {
     private const string Script = "tap StartButton;wait 1.8;swipe ABC;wait 0.2;swipe GAB;wait 0.1;swipe DEF;frames 3;swipe FACE;frames 2;swipe BE;wait 1";
 
-    /// <summary>Stops the game after a number of frames, as a kill would: nothing runs or saves after it.</summary>
-    private sealed class KillingDriver(Host host, int frames) : IScriptDriver
-    {
-        private int _run;
-        public bool QuitRequested => _run >= frames;
-
-        public void RunFrame()
-        {
-            host.Frame(ScriptRunner.FrameSeconds);
-            _run++;
-        }
-
-        public bool Screenshot(string path) => false;
-        public void Minimize() { }
-        public void Restore() { }
-    }
-
     private sealed record Board(string Cells, string Words, string Extras, string Counter);
 
     private static Board Seen(Host host)

@@ -5,9 +5,11 @@ internal static class FixtureContent
 {
     /// <summary>
     /// Level i + 1 is <paramref name="levels"/>[i]: its wheel letters and its file text (line ends as
-    /// given). The first country owns every level; the other four get one level each after them.
+    /// given). The five countries own <paramref name="countrySizes"/> levels in turn (by default the
+    /// first owns every level and the other four one level each after them).
     /// </summary>
-    public static string Create(IReadOnlyList<(string Wheel, string File)> levels, string firstCountry = "Palau", string region = "Kumsal")
+    public static string Create(IReadOnlyList<(string Wheel, string File)> levels, string firstCountry = "Palau", string region = "Kumsal",
+        int[]? countrySizes = null)
     {
         var dir = Path.Combine(Path.GetTempPath(), "rota-tests", "content-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(dir, "Levels"));
@@ -15,8 +17,14 @@ internal static class FixtureContent
         foreach (var shared in new[] { "Audio", "Backgrounds", "Dictionary", "Flags", "Fonts", "Icons", "Interface" })
             Directory.CreateSymbolicLink(Path.Combine(dir, shared), Path.Combine(GameTestHost.ContentFolder, shared));
         var n = levels.Count;
-        var category = $"1 {region}\r\n{firstCountry}*1 {n}\r\n"
-            + string.Concat(Enumerable.Range(1, 4).Select(i => $"Ülke{i}*{n + i} {n + i}\r\n"));
+        var sizes = countrySizes ?? [n, 1, 1, 1, 1];
+        var category = $"1 {region}\r\n";
+        var first = 1;
+        for (var i = 0; i < 5; i++)
+        {
+            category += $"{(i == 0 ? firstCountry : "Ülke" + i)}*{first} {first + sizes[i] - 1}\r\n";
+            first += sizes[i];
+        }
         File.WriteAllText(Path.Combine(dir, "Category.txt"), category);
         File.WriteAllText(Path.Combine(dir, "levelLetters.txt"), string.Concat(levels.Select(l => l.Wheel + "*")));
         for (var i = 0; i < n; i++)
