@@ -89,7 +89,7 @@ public class BoardBench
         var shipped = ContentRoot.Locate();
         var dir = Path.Combine(Path.GetTempPath(), "rota-bench", "content-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(dir, "Levels"));
-        foreach (var shared in new[] { "Audio", "Backgrounds", "Dictionary", "Flags", "Fonts", "Icons", "Interface" })
+        foreach (var shared in new[] { "Audio", "Backgrounds", "Config", "Dictionary", "Flags", "Fonts", "Icons", "Interface" })
             Directory.CreateSymbolicLink(Path.Combine(dir, shared), Path.Combine(shipped, shared));
         File.Copy(Path.Combine(shipped, "Category.txt"), Path.Combine(dir, "Category.txt"));
         var letters = File.ReadAllText(Path.Combine(shipped, "levelLetters.txt")).Split('*');

@@ -3,6 +3,7 @@ using Rota.Engine.Hosting;
 using Rota.Engine.Scripting;
 using Rota.Game.Scenes;
 using Rota.Game.Services;
+using Rota.Game.Services.RewardedVideo;
 using Rota.Game.Tests.Support;
 
 namespace Rota.Game.Tests;
@@ -36,6 +37,9 @@ internal static class GameTestHost
         var host = Create(seed, content, dataDirectory);
         host.Services.Set<IBackend>(new ScriptedBackend(host));
         host.Services.Set<IAnalytics>(new RecordingAnalytics());
+        host.Services.Set<IRewardedVideoService>(new LocalRewardedVideoService(host, new LocalVideoOptions()));
+        // the daily reward was just collected, unless a test says otherwise
+        host.Settings.SetString("dailyRewardTime", host.Clock.Format(host.Clock.Now));
         GameScenes.Register(host);
         prepare?.Invoke(host);
         host.Scenes.Load(scene);

@@ -15,6 +15,9 @@ public static class CommandLine
           --backend MODE         embedded (default), offline, or http://host:port of the server
           --seed N               seed of the game's random numbers
           --clock ISO-8601       local date and time at start (then it runs with game time)
+          --video-load-seconds S seconds a rewarded video takes to load (default 2)
+          --video-length-seconds S  length of a rewarded video (default 5)
+          --video-fail loads|shows  make every load, or every show, of a rewarded video fail
           --headless             no window, no GPU: the same game on the headless host
           --script FILE          scripted play at a fixed step of 1/60 s; exit 0, or 3 with the failing line
           --help                 this text
@@ -40,6 +43,14 @@ public static class CommandLine
                 "--backend" => options with { Backend = Backend(arg, Value()) },
                 "--seed" => options with { Seed = Integer(arg, Value()) },
                 "--clock" => options with { Clock = Clock(arg, Value()) },
+                "--video-load-seconds" => options with { Video = options.Video with { LoadSeconds = Seconds(arg, Value()) } },
+                "--video-length-seconds" => options with { Video = options.Video with { LengthSeconds = Seconds(arg, Value()) } },
+                "--video-fail" => Value() switch
+                {
+                    "loads" => options with { Video = options.Video with { LoadsFail = true } },
+                    "shows" => options with { Video = options.Video with { ShowsFail = true } },
+                    var other => throw new UsageError($"--video-fail '{other}' is not loads or shows"),
+                },
                 "--headless" => options with { Headless = true },
                 "--script" => options with { Script = Value() },
                 "--help" or "-h" => options with { Help = true },
@@ -68,6 +79,11 @@ public static class CommandLine
             return uri.AbsoluteUri;
         throw new UsageError($"{arg} '{value}' is not embedded, offline or an http(s) address");
     }
+
+    private static float Seconds(string arg, string value) =>
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s is >= 0 and <= 3600
+            ? s
+            : throw new UsageError($"{arg} '{value}' is not a number of seconds from 0 to 3600");
 
     private static int Integer(string arg, string value) =>
         int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)

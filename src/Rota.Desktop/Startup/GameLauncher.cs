@@ -7,6 +7,7 @@ using Rota.Engine.Scripting;
 using Rota.Game.Scenes;
 using Rota.Game.Services;
 using Rota.Game.Services.Backend;
+using Rota.Game.Services.RewardedVideo;
 
 namespace Rota.Desktop.Startup;
 
@@ -105,6 +106,7 @@ public static class GameLauncher
         });
         host.Services.Set<IAnalytics>(new JsonLinesAnalytics(Path.Combine(dataDir, JsonLinesAnalytics.FileName), host.Clock, host.Log));
         host.Services.Set(BackendFactory.Create(options.Backend, dataDir, host.Post, host.Log));
+        host.Services.Set<IRewardedVideoService>(new LocalRewardedVideoService(host, options.Video));
         GameScenes.Register(host);
         return host;
     }

@@ -13,6 +13,9 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
     public DateTime? Clock { get; init; }
+
+    /// <summary>How the local rewarded videos behave (load time, length, failures).</summary>
+    public Rota.Game.Services.RewardedVideo.LocalVideoOptions Video { get; init; } = new();
     public bool Headless { get; init; }
     public string? Script { get; init; }
     public bool Help { get; init; }

@@ -25,6 +25,7 @@ public sealed class Host : IDisposable
 {
     [ThreadStatic] private static Host? _current;
     private readonly ConcurrentQueue<Action> _callbacks = new();
+    private readonly List<(double At, Action Callback)> _timers = new();
     private int _screenVersion;
 
     public Host(HostOptions options)
@@ -90,6 +91,13 @@ public sealed class Host : IDisposable
     /// <summary>Queues a callback (from any thread, e.g. a service reply) for the next frame; never run inside the call.</summary>
     public void Post(Action callback) => _callbacks.Enqueue(callback);
 
+    /// <summary>
+    /// Runs <paramref name="callback"/> on the main thread in the first frame whose game time is at
+    /// least <paramref name="seconds"/> from now (with the queued callbacks); for services that
+    /// answer after a while. Main thread only.
+    /// </summary>
+    public void After(float seconds, Action callback) => _timers.Add((TimeSeconds + seconds - 1e-9, callback));
+
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/>; the input state must be filled beforehand.</summary>
     public void Frame(float deltaSeconds)
     {
@@ -101,6 +109,7 @@ public sealed class Host : IDisposable
         // only what was queued before this frame: an answer posted by a callback waits for the next one
         for (var pending = _callbacks.Count; pending > 0 && _callbacks.TryDequeue(out var callback); pending--)
             Guard(null, "service callback", callback);
+        RunDueTimers();
 
         var scene = Scenes.Current;
         if (scene != null && Screen.Version != _screenVersion)
@@ -119,6 +128,21 @@ public sealed class Host : IDisposable
         Audio.Update();
         Scenes.ApplyPendingLoad();
         Input.EndFrame();
+    }
+
+    private void RunDueTimers()
+    {
+        for (var i = 0; i < _timers.Count;)
+        {
+            if (_timers[i].At > TimeSeconds)
+            {
+                i++;
+                continue;
+            }
+            var callback = _timers[i].Callback;
+            _timers.RemoveAt(i);
+            Guard(null, "timer", callback);
+        }
     }
 
     private void TickComponents(Scene scene, float deltaSeconds)

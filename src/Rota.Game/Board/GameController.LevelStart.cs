@@ -22,6 +22,7 @@ public sealed partial class GameController
         var level = LevelManager.Instance!.CurrentLevel;
         ResetGame();
         IsLevelCompleting = false;
+        HintButton.Enabled = true;
         ClearMeaningsContent();
         AudioManager.Instance!.BackgroundAudio.Volume = 0;
         MenuController.Instance!.StartButtonText.Text = "SEVİYE " + level.ToString(CultureInfo.InvariantCulture);
@@ -111,6 +112,7 @@ public sealed partial class GameController
         StopRoutine(nameof(MoveCopyLettersToExtra));
         StopRoutine(nameof(StartWithAnimation));
         StopRoutine(nameof(BoxAnimation));
+        EndLessons();
         CrosswordRoot.Position = Vector3.Zero;
         CrosswordRoot.LocalScale = Vector3.One;
         foreach (var cell in CrosswordBoxes)

@@ -70,11 +70,17 @@ public sealed partial class GameController : Singleton<GameController>
         Host.Services.Set<Rota.Engine.Scripting.ISwipeTargets>(new WheelSwipeTargets(this));
     }
 
-    /// <summary>The frame tick, in its fixed order: while play is open, the word plate and the line under the finger.</summary>
+    /// <summary>The frame tick, in its fixed order: the free hint a video earned, then (while play is open) the hint timers, the word plate and the line under the finger.</summary>
     protected override void Update(float deltaSeconds)
     {
+        if (GiveRewardedHint)
+        {
+            GiveRewardedHint = false;
+            ShowHint(false);
+        }
         if (!GameStarted)
             return;
+        AdvanceHintTimers(deltaSeconds);
         SetWordTextBackgroundWidth();
         FollowFinger();
     }

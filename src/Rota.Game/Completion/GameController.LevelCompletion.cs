@@ -38,6 +38,9 @@ public sealed partial class GameController
         if (IsLevelCompleting)
             return;
         IsLevelCompleting = true;
+        // no hint is left to give, and none may start the completion again or be charged
+        HintButton.Enabled = false;
+        HideRewardedHintButton();
         StartRoutine(LevelCompleted(), nameof(LevelCompleted));
     }
 

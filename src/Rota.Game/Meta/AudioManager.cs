@@ -1,4 +1,6 @@
 using Rota.Engine.Audio;
+using Rota.Engine.Drawing;
+using Rota.Engine.Ui;
 using Rota.Engine.Tweening;
 using Rota.Game.Shared;
 
@@ -23,6 +25,10 @@ public sealed class AudioManager : Singleton<AudioManager>
         TadaaClip, GameStartClip, LevelCompletedClip, PopClip, UnlockClip;
     public AudioClip?[] BackgroundClips = [];
     public int BackgroundClipIndex = -1;
+    public Texture? OffSprite;
+    public Texture? OnSprite;
+    public Button SoundButton = null!;
+    public Button MusicButton = null!;
     public bool soundOn = true;
     public bool musicOn = true;
 
@@ -36,6 +42,8 @@ public sealed class AudioManager : Singleton<AudioManager>
             return;
         soundOn = Host.Settings.GetInt("soundOn", 1) == 1;
         musicOn = Host.Settings.GetInt("musicOn", 1) == 1;
+        ShowSwitch(SoundButton, soundOn);
+        ShowSwitch(MusicButton, musicOn);
         if (musicOn)
             BackgroundAudio.Volume = MenuMusicVolume;
     }
@@ -78,6 +86,41 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void PlayShuffleSound() => AssignAndPlayIfOn(PowerUpAudio, ShuffleClip);
     public void PlayHintSound() => AssignAndPlayIfOn(PowerUpAudio, HintClip);
+
+    public void SwitchSound()
+    {
+        soundOn = !soundOn;
+        ShowSwitch(SoundButton, soundOn);
+        Host.Settings.SetInt("soundOn", soundOn ? 1 : 0);
+        Host.Settings.Save();
+    }
+
+    /// <summary>On the menu the music fades in or out; in a level only the switch changes (the level keeps it silent).</summary>
+    public void SwitchMusic()
+    {
+        musicOn = !musicOn;
+        ShowSwitch(MusicButton, musicOn);
+        Host.Settings.SetInt("musicOn", musicOn ? 1 : 0);
+        if (Rota.Game.Progression.MenuController.Instance is { IsOnMenu: true })
+            ChangeBackgroundVolumeInTime(musicOn ? MenuMusicVolume : 0);
+        Host.Settings.Save();
+    }
+
+    /// <summary>The next track, from the first; it does not start playing by itself.</summary>
+    public void ChangeBackgroundMusic()
+    {
+        BackgroundAudio.Stop();
+        if (BackgroundClips.Length == 0)
+            return;
+        BackgroundClipIndex = (BackgroundClipIndex + 1) % BackgroundClips.Length;
+        BackgroundAudio.Clip = BackgroundClips[BackgroundClipIndex];
+    }
+
+    public void PauseBackgroundMusic() => BackgroundAudio.Pause();
+
+    public void UnPauseBackgroundMusic() => BackgroundAudio.UnPause();
+
+    private void ShowSwitch(Button button, bool on) => button.GetComponent<UiImage>()!.Texture = on ? OnSprite : OffSprite;
 
     /// <summary>Fades the music to <paramref name="toAmount"/> (and its pitch back to 1) over 0.8 s.</summary>
     public void ChangeBackgroundVolumeInTime(float toAmount)

@@ -21,6 +21,7 @@ public sealed partial class UtilManager : Singleton<UtilManager>
             return;
         currentAspectRatio = (float)Host.Screen.Width / Host.Screen.Height;
         SetBackgroundImageSize();
+        ShowConsent();
         Host.Platform.SetNeverSleep(true);
         CoinAmount = Host.Settings.GetInt("coinAmount", 300);
         CoinAmountText.Text = CoinAmount.ToString(CultureInfo.InvariantCulture);

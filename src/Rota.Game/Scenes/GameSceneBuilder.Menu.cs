@@ -8,7 +8,7 @@ namespace Rota.Game.Scenes;
 
 public static partial class GameSceneBuilder
 {
-    private sealed record MenuRefs(ViewObject Page, Button StartButton, UiLabel StartButtonText, Button MapButton);
+    private sealed record MenuRefs(ViewObject Page, Button StartButton, UiLabel StartButtonText, Button MapButton, Button Settings);
 
     /// <summary>The main menu on the "ana menu" background: the logo and the play pill.</summary>
     private static MenuRefs BuildMenu(ViewObject canvas, UiKit kit)
@@ -25,6 +25,7 @@ public static partial class GameSceneBuilder
             T.MenuMapButtonPosition);
         kit.Icon(map.Owner, "MenuMapButtonIcon", "Icons/map", 76, T.Ink, new Vector2(-150, 0));
         kit.Text(map.Owner, "MenuMapButtonText", "ÜLKELER", 60, T.Ink, new Vector2(360, 110), new Vector2(40, 0));
-        return new MenuRefs(page, start, label, map);
+        var settings = kit.IconButton(page, "MenuSettingsButton", new Vector2(1, 1), new Vector2(-40, -35), T.IconButtonSize, "Icons/settings", T.Plate, T.Ink);
+        return new MenuRefs(page, start, label, map, settings);
     }
 }

@@ -18,6 +18,7 @@ public static partial class GameSceneBuilder
         private readonly Texture? _circle = resources.LoadTexture("Interface/letter-circle");
         private readonly Texture? _coin = resources.LoadTexture("Interface/coin");
         private readonly Texture? _lock = resources.LoadTexture("Interface/lock");
+        private readonly Texture? _coinStack = resources.LoadTexture("Interface/coin-stack");
 
         /// <summary>A square cell one world unit wide, with no children and no cell component of its own.</summary>
         public ViewObject Cell(Scene scene, ViewObject? parent)
@@ -114,6 +115,19 @@ public static partial class GameSceneBuilder
                 s.DrawOverUi = true;
             });
             return coin;
+        }
+
+        /// <summary>The daily reward's flying coin stack, drawn over the interface.</summary>
+        public ViewObject CoinStack(Scene scene, ViewObject? parent)
+        {
+            var stack = scene.CreateObject("CoinStack", parent);
+            stack.AddComponent<SpriteRenderer>(s =>
+            {
+                s.Texture = _coinStack;
+                s.Size = T.CoinStackSize;
+                s.DrawOverUi = true;
+            });
+            return stack;
         }
 
         /// <summary>One level of a level page: its number, or a lock; the page tints it and sets its level.</summary>

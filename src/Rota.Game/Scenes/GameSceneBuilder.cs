@@ -8,6 +8,7 @@ using Rota.Engine.World;
 using Rota.Game.Board;
 using Rota.Game.Meta;
 using Rota.Game.Progression;
+using Rota.Game.Services;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -37,16 +38,21 @@ public static partial class GameSceneBuilder
         var complete = BuildLevelComplete(level.Root, kit);
         var extraWords = BuildExtraWordsPopup(level.Root, kit);
         var meanings = BuildMeaningsPopup(level.Root, kit);
+        var lessons = BuildLessons(level.Root, kit, resources, scene, T.HintButtonPosition);
         var pages = BuildCategoryPage(canvas, kit, resources);
+        var daily = BuildDailyReward(canvas, kit);
+        var settings = BuildSettings(canvas, kit);
         var coinAmount = BuildHud(canvas, kit);
-        canvas.AddComponent<HiddenWhileShown>(h =>
+        var config = GameConfig.Of(scene.Host);
+        canvas.AddComponent<ActiveWhile>(a =>
         {
-            h.Target = scene.Find("Hud")!;
-            h.Covers = [pages.CategoryUI, pages.SubCategoryUI];
+            a.Target = scene.Find("Hud")!;
+            a.Watched = [pages.CategoryUI, pages.SubCategoryUI];
+            a.WhileHidden = true;
         });
         var templates = new Templates(resources);
 
-        var audio = BuildAudio(scene, resources);
+        var audio = BuildAudio(scene, resources, settings.Music, settings.Sound);
         scene.CreateObject("MenuController").AddComponent<MenuController>(m =>
         {
             m.MenuPage = menu.Page;
@@ -63,10 +69,25 @@ public static partial class GameSceneBuilder
             c.TitleBackgroundImage = pages.TitleBackground;
             c.CategoryUI = pages.CategoryUI;
         });
-        scene.CreateObject("UtilManager").AddComponent<UtilManager>(u =>
+        var util = scene.CreateObject("UtilManager").AddComponent<UtilManager>(u =>
         {
             u.BackgroundImage = background;
             u.CoinAmountText = coinAmount;
+            u.UserIdText = settings.UserId;
+            u.SettingsPopup = settings.Popup;
+            u.IDFAButtonText = settings.ConsentText;
+            u.PrivacyPolicyUrl = config.PrivacyPolicyUrl;
+            u.ContactUrl = config.ContactUrl;
+            u.DailyRewardPopupBlockingImage = daily.Blocking;
+            u.DailyRewardPopup = daily.Popup;
+            u.CoinStackTemplate = templates.CoinStack;
+            u.GreenReward = daily.Green.Owner;
+            u.YellowReward = daily.Yellow.Owner;
+            u.BlueReward = daily.Blue.Owner;
+            u.CollectRewardButton = daily.Collect;
+            u.LightImage = daily.Light;
+            u.CoinImage = daily.Coins;
+            u.DailyRewardText = daily.Amount;
         });
         var levels = scene.CreateObject("LevelManager").AddComponent<LevelManager>(l =>
         {
@@ -120,6 +141,11 @@ public static partial class GameSceneBuilder
             g.LevelCompleteGameCompleteButton = complete.GameComplete;
             g.LevelCompleteGameCompleteButtonText = complete.GameCompleteText;
             g.CollectRewardButton = complete.Collect;
+            g.TutorialBlocking = lessons.Blocking;
+            g.TutorialPopup = lessons.SwipePopup;
+            g.HintTutorialPopup = lessons.HintPopup;
+            g.TutorialHintButton = lessons.LessonHint;
+            g.TutorialFinger = lessons.Finger;
             g.DarkBoxColor = T.DarkBoxColor;
             g.LightBoxColor = T.LightBoxColor;
             g.CrosswordLetterBox = templates.Cell;
@@ -130,7 +156,25 @@ public static partial class GameSceneBuilder
             g.MeaningTextTemplate = templates.MeaningCard;
         });
 
+        scene.CreateObject("AdManager").AddComponent<Startup.AdManager>(a => a.ApplicationKey = config.RewardedVideoKey);
+
         var menuController = scene.FindComponent<MenuController>()!;
+        menu.Settings.Clicked += util.ShowSettings;
+        level.Settings.Clicked += util.ShowSettings;
+        level.Hint.Clicked += game.HintButtonClick;
+        level.RewardedHint.Clicked += game.RewardedHintButtonClick;
+        lessons.SwipeOk.Clicked += game.TutorialOkButtonClick;
+        lessons.HintOk.Clicked += game.HintTutorialOkButtonClick;
+        lessons.LessonHint.Clicked += game.TutorialHintButtonClick;
+        foreach (var gift in new[] { daily.Green, daily.Yellow, daily.Blue })
+            gift.Clicked += () => util.DailyRewardClick(gift);
+        daily.Collect.Clicked += util.CollectRewardButtonClick;
+        settings.Close.Clicked += util.CloseSettingsPopup;
+        settings.Music.Clicked += audio.SwitchMusic;
+        settings.Sound.Clicked += audio.SwitchSound;
+        settings.Consent.Clicked += util.IDFAButtonClick;
+        settings.Privacy.Clicked += util.ShowPrivacyPolicy;
+        settings.Contact.Clicked += util.ShowCommunication;
         menu.StartButton.Clicked += menuController.StartGame;
         menu.MapButton.Clicked += menuController.ShowCategoryPage;
         level.Back.Clicked += game.BackToMenu;
@@ -190,7 +234,7 @@ public static partial class GameSceneBuilder
         return wheel;
     }
 
-    private static AudioManager BuildAudio(Scene scene, ResourceLoader resources)
+    private static AudioManager BuildAudio(Scene scene, ResourceLoader resources, Button musicButton, Button soundButton)
     {
         var root = scene.CreateObject("AudioManager");
         AudioSource Source(string name, float volume, AudioClip? clip = null, bool music = false) =>
@@ -232,6 +276,10 @@ public static partial class GameSceneBuilder
             m.PopClip = Clip("Pop");
             m.UnlockClip = Clip("Unlock");
             m.BackgroundClips = music;
+            m.OnSprite = resources.LoadTexture("Icons/check");
+            m.OffSprite = resources.LoadTexture("Icons/close");
+            m.MusicButton = musicButton;
+            m.SoundButton = soundButton;
         });
     }
 }

@@ -131,4 +131,31 @@ internal static class GameSceneTheme
     public const int LevelColumns = 5;
     public const float LevelFontSize = 72;
     public static readonly Vector2 MenuMapButtonPosition = new(0, 220);
+
+    // lessons
+    public const string SwipeLessonText = "Harfleri parmağını kaldırmadan birleştir, bulmacadaki kelimeleri bul!";
+    public const string HintLessonText = "Takıldığında ipucu bir harfi açar. Hadi bir tane dene!";
+    public const string LessonButtonText = "TAMAM";
+    public static readonly Vector2 LessonCardSize = new(900, 560);
+    public static readonly Vector2 FingerSize = new(0.9f, 0.9f);
+    public static readonly Color Blocking = new(0, 0, 0, 0.35f);
+
+    // daily reward
+    public const string DailyRewardTitle = "GÜNLÜK ÖDÜL";
+    public const string DailyRewardHint = "Bir hediye seç!";
+    public const string CollectText = "TOPLA";
+    public static readonly Vector2 DailyCardSize = new(940, 1100);
+    public static readonly Vector2 GiftSize = new(250, 250);
+    public static readonly Vector2 CoinStackSize = new(1.3f, 1.3f);
+
+    // settings
+    public const string SettingsTitle = "AYARLAR";
+    public static readonly Vector2 SettingsCardSize = new(900, 1240);
+    public const float SettingsRowHeight = 150;
+    public const float SettingsFontSize = 56;
+    public static readonly Vector2 LinkButtonSize = new(700, 130);
+    public const string MusicLabel = "MÜZİK";
+    public const string SoundLabel = "SES";
+    public const string PrivacyLinkText = "GİZLİLİK POLİTİKASI";
+    public const string ContactLinkText = "İLETİŞİM";
 }

@@ -16,7 +16,12 @@ public class LevelCompletionTests
     private static Host Start(int count, int maxLevel, int[]? countries = null, int? play = null)
     {
         var content = FixtureContent.Create(Enumerable.Repeat(Quick, count).ToList(), countrySizes: countries);
-        var host = GameTestHost.StartGame(content: content, prepare: h => h.Settings.SetInt("level", maxLevel));
+        var host = GameTestHost.StartGame(content: content, prepare: h =>
+        {
+            h.Settings.SetInt("level", maxLevel);
+            // the hint lesson of level 4 is another test's
+            h.Settings.SetInt("hintTutorialShown", 1);
+        });
         host.Run(0.1f);
         if (play != null)
             LevelManager.Instance!.CurrentLevel = play.Value;

@@ -34,7 +34,12 @@ internal static class BoardProbe
     public static void WaitForPlay(this Host host, float limitSeconds = 8)
     {
         var game = host.Game();
-        for (var t = 0f; t < limitSeconds && (!game.GameStarted || host.Routines.IsRunning(game, nameof(GameController.BoxAnimation))); t += 1 / 60f)
+        for (var t = 0f; t < limitSeconds && (!game.GameStarted || game.IsWaiting || host.Routines.IsRunning(game, nameof(GameController.BoxAnimation))); t += 1 / 60f)
+        {
+            // the first level's lesson holds play until its OK
+            if (game.TutorialPopup.ActiveInHierarchy && game.TutorialPopup.LocalScale.X >= 1)
+                host.Play("tap TutorialPopupOkButton");
             host.Frame(1 / 60f);
+        }
     }
 }

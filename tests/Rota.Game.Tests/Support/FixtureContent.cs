@@ -14,7 +14,7 @@ internal static class FixtureContent
         var dir = Path.Combine(Path.GetTempPath(), "rota-tests", "content-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(dir, "Levels"));
         // the shipped pictures, sounds and dictionary, so only the words differ
-        foreach (var shared in new[] { "Audio", "Backgrounds", "Dictionary", "Flags", "Fonts", "Icons", "Interface" })
+        foreach (var shared in new[] { "Audio", "Backgrounds", "Config", "Dictionary", "Flags", "Fonts", "Icons", "Interface" })
             Directory.CreateSymbolicLink(Path.Combine(dir, shared), Path.Combine(GameTestHost.ContentFolder, shared));
         var n = levels.Count;
         var sizes = countrySizes ?? [n, 1, 1, 1, 1];

@@ -24,4 +24,17 @@ internal static class Fixtures
             prepare?.Invoke(h.Settings);
         });
     }
+
+    /// <summary>Content whose level <paramref name="number"/> is <paramref name="level"/> (the ones before it dull), started on it as the highest level.</summary>
+    public static Rota.Engine.Hosting.Host StartOn(int number, (string Wheel, string File) level, Action<Rota.Engine.Hosting.Host>? prepare = null)
+    {
+        var levels = Enumerable.Repeat(Opening, number - 1).Append(level).ToList();
+        var content = FixtureContent.Create(levels, countrySizes: [number + 4, 1, 1, 1, 1]);
+        return GameTestHost.StartGame(content: content, prepare: h =>
+        {
+            h.Settings.SetInt("level", number);
+            h.Settings.SetInt("hintTutorialShown", 1);
+            prepare?.Invoke(h);
+        });
+    }
 }

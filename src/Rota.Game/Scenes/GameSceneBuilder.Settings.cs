@@ -1,0 +1,72 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+public static partial class GameSceneBuilder
+{
+    private sealed record SettingsRefs(ViewObject Popup, Button Music, Button Sound, UiLabel UserId, Button Consent, UiLabel ConsentText,
+        Button Privacy, Button Contact, Button Close);
+
+    /// <summary>The settings panel: the music and sound switches, the player's ID, the consent button, the two links and a close button.</summary>
+    private static SettingsRefs BuildSettings(ViewObject canvas, UiKit kit)
+    {
+        var dim = UiFactory.Fill(canvas, "SettingsPopupDim");
+        dim.AddComponent<UiImage>(i => i.Color = T.Dim);
+        var card = kit.Shape(canvas, "SettingsPopup", UiKit.Centre, T.SettingsCardSize, Color.White, ImageShape.RoundedRectangle);
+        card.CornerRadius = T.CardCornerRadius;
+        card.RaycastTarget = true;
+        var header = kit.Shape(card.Owner, "SettingsHeader", new Vector2(0.5f, 1), new Vector2(T.SettingsCardSize.X, T.HeaderHeight), T.Ink,
+            ImageShape.RoundedRectangle);
+        header.CornerRadius = T.CardCornerRadius;
+        kit.Shape(header.Owner, "SettingsHeaderBase", new Vector2(0.5f, 0), new Vector2(T.SettingsCardSize.X, T.CardCornerRadius), T.Ink, ImageShape.Rectangle);
+        kit.Text(header.Owner, "SettingsTitle", T.SettingsTitle, T.HeaderFontSize, Color.White, new Vector2(600, T.HeaderHeight));
+        var close = kit.IconButton(header.Owner, "SettingsPopupCloseButton", new Vector2(1, 0.5f), new Vector2(-T.HeaderHeight / 2, 0), T.CloseButtonSize.X,
+            "Icons/close", new Color(1, 1, 1, 0.2f), Color.White);
+
+        var top = -T.HeaderHeight - 40;
+        var music = SwitchRow(card.Owner, kit, "Music", "Icons/music-on", T.MusicLabel, top);
+        var sound = SwitchRow(card.Owner, kit, "Sound", "Icons/sound-on", T.SoundLabel, top - T.SettingsRowHeight);
+        var userId = kit.Text(card.Owner, "UserIdText", "ID: ", 44, T.Ink, new Vector2(800, 80), Vector2.Zero);
+        userId.Owner.Rect!.Place(new Vector2(0.5f, 1), new Vector2(800, 80), new Vector2(0.5f, 1));
+        userId.Owner.Rect.AnchoredPosition = new Vector2(0, top - 2 * T.SettingsRowHeight - 20);
+        userId.ShrinkToFit = true;
+        var (consent, consentText) = LinkButton(card.Owner, kit, "IDFAButton", "", T.Accent, top - 2 * T.SettingsRowHeight - 140);
+        var (privacy, _) = LinkButton(card.Owner, kit, "PrivacyPolicyButton", T.PrivacyLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 300);
+        var (contact, _) = LinkButton(card.Owner, kit, "ContactButton", T.ContactLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 460);
+        consentText.Owner.Name = "IDFAButtonText";
+
+        canvas.AddComponent<ActiveWhile>(a =>
+        {
+            a.Target = dim;
+            a.Watched = [card.Owner];
+        });
+        dim.SetActive(false);
+        card.Owner.SetActive(false);
+        return new SettingsRefs(card.Owner, music, sound, userId, consent, consentText, privacy, contact, close);
+    }
+
+    /// <summary>A row with an icon, a name and the switch: a round plate holding the button whose picture shows on or off.</summary>
+    private static Button SwitchRow(ViewObject card, UiKit kit, string name, string icon, string label, float y)
+    {
+        var row = UiFactory.Element(card, name + "Row", new Vector2(0.5f, 1), new Vector2(720, T.SettingsRowHeight - 20), new Vector2(0, y));
+        kit.Icon(row, name + "Icon", icon, 90, T.Ink, new Vector2(-300, 0));
+        var text = kit.Text(row, name + "Label", label, T.SettingsFontSize, T.Ink, new Vector2(360, 110), new Vector2(-60, 0));
+        text.Alignment = TextAlignment.Left;
+        var plate = kit.Shape(row, name + "SwitchPlate", new Vector2(1, 0.5f), new Vector2(120, 120), T.Play.WithAlpha(0.18f), ImageShape.Ellipse);
+        var button = UiFactory.Button(plate.Owner, name + "Button", UiKit.Centre, new Vector2(84, 84), T.Ink, ImageShape.Rectangle);
+        button.GetComponent<UiImage>()!.PreserveAspect = true;
+        return button;
+    }
+
+    private static (Button Button, UiLabel Text) LinkButton(ViewObject card, UiKit kit, string name, string text, Color colour, float y)
+    {
+        var button = UiFactory.Button(card, name, new Vector2(0.5f, 1), T.LinkButtonSize, colour, ImageShape.Pill, new Vector2(0, y));
+        var label = kit.Text(button.Owner, name + "Text", text, 50, Color.White, T.LinkButtonSize - new Vector2(60, 20));
+        label.ShrinkToFit = true;
+        return (button, label);
+    }
+}
