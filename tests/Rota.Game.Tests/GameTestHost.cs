@@ -29,17 +29,19 @@ internal static class GameTestHost
     /// <summary>
     /// A host with the game's scenes and test services (a back-end and analytics the test can
     /// read), the first scene loaded. <paramref name="prepare"/> runs before the load: set up the
-    /// store or the back-end there.
+    /// store or the back-end there. Without <paramref name="rewardCollected"/> a store without a
+    /// collection time is left so (the daily reward is then due).
     /// </summary>
     public static Host StartGame(int seed = 1, string? content = null, string? dataDirectory = null, Action<Host>? prepare = null,
-        string scene = GameScenes.First)
+        string scene = GameScenes.First, bool rewardCollected = true)
     {
         var host = Create(seed, content, dataDirectory);
         host.Services.Set<IBackend>(new ScriptedBackend(host));
         host.Services.Set<IAnalytics>(new RecordingAnalytics());
         host.Services.Set<IRewardedVideoService>(new LocalRewardedVideoService(host, new LocalVideoOptions()));
-        // the daily reward was just collected, unless a test says otherwise
-        host.Settings.SetString("dailyRewardTime", host.Clock.Format(host.Clock.Now));
+        // the daily reward was just collected, unless a test says otherwise or the store says when
+        if (rewardCollected && !host.Settings.HasKey("dailyRewardTime"))
+            host.Settings.SetString("dailyRewardTime", host.Clock.Format(host.Clock.Now));
         GameScenes.Register(host);
         prepare?.Invoke(host);
         host.Scenes.Load(scene);

@@ -85,6 +85,11 @@ public sealed partial class GameController
         var sprite = cell.GetComponent<SpriteRenderer>()!;
         Host.Tweens.Colour(CurrentBoxColor, LevelColor, 0.3f, c => sprite.Color = c).SetTarget(sprite);
         AudioManager.Instance!.PlayHintSound();
+        // the letter is recorded before the charge, so the charge's save holds both: a paid letter is never lost
+        var stored = Host.Settings;
+        var at = letter.Position;
+        stored.SetString("copyLetters", stored.GetString("copyLetters") + StoredCopyLetters.Entry(box.Letter, at.X, at.Y, box.Index));
+        stored.SetInt("lastSavedLevel", LevelManager.Instance!.CurrentLevel);
         var util = UtilManager.Instance!;
         if (spendCoin)
         {
@@ -101,10 +106,6 @@ public sealed partial class GameController
             StartRoutine(EnableHintButton(), nameof(EnableHintButton));
         }
 
-        var stored = Host.Settings;
-        var at = letter.Position;
-        stored.SetString("copyLetters", stored.GetString("copyLetters") + StoredCopyLetters.Entry(box.Letter, at.X, at.Y, box.Index));
-        stored.SetInt("lastSavedLevel", LevelManager.Instance!.CurrentLevel);
         stored.Save();
     }
 

@@ -78,6 +78,8 @@ public sealed partial class UtilManager
     /// </summary>
     public void CollectRewardButtonClick()
     {
+        if (!CollectRewardButton.Enabled || !DailyRewardPopup.ActiveInHierarchy)
+            return;
         CollectRewardButton.Enabled = false;
         Host.Settings.SetString("dailyRewardTime", Host.Clock.Format(Host.Clock.Now));
         AddCoin(DailyRewardAmount);

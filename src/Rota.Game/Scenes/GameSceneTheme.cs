@@ -150,7 +150,7 @@ internal static class GameSceneTheme
 
     // settings
     public const string SettingsTitle = "AYARLAR";
-    public static readonly Vector2 SettingsCardSize = new(900, 1240);
+    public static readonly Vector2 SettingsCardSize = new(900, 1100);
     public const float SettingsRowHeight = 150;
     public const float SettingsFontSize = 56;
     public static readonly Vector2 LinkButtonSize = new(700, 130);
