@@ -23,7 +23,7 @@ internal static class GameHosts
         });
         GameScenes.Register(host);
         host.Settings.SetInt("level", maxLevel);
-        host.Scenes.Load(GameScenes.First);
+        host.Scenes.Load(GameSceneBuilder.Name);
         host.Frame(1 / 60f);
         return host;
     }

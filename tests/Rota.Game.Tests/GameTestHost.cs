@@ -33,7 +33,7 @@ internal static class GameTestHost
     /// collection time is left so (the daily reward is then due).
     /// </summary>
     public static Host StartGame(int seed = 1, string? content = null, string? dataDirectory = null, Action<Host>? prepare = null,
-        string scene = GameScenes.First, bool rewardCollected = true)
+        string scene = GameSceneBuilder.Name, bool rewardCollected = true)
     {
         var host = Create(seed, content, dataDirectory);
         host.Services.Set<IBackend>(new ScriptedBackend(host));

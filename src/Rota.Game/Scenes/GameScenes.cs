@@ -5,11 +5,11 @@ namespace Rota.Game.Scenes;
 /// <summary>The game's scenes by name; the app opens on <see cref="First"/>.</summary>
 public static class GameScenes
 {
-    public const string First = GameSceneBuilder.Name;
+    public const string First = StartSceneBuilder.Name;
 
     public static void Register(Host host)
     {
-        host.Scenes.Register("StartScene", ProofStartScene.Build);
+        host.Scenes.Register(StartSceneBuilder.Name, StartSceneBuilder.Build);
         host.Scenes.Register(GameSceneBuilder.Name, GameSceneBuilder.Build);
     }
 }

@@ -29,7 +29,7 @@ public class BackgroundThemeTests
         using var host = GameTestHost.Create();
         host.Screen.Resize(width, height);
         Rota.Game.Scenes.GameScenes.Register(host);
-        host.Scenes.Load(Rota.Game.Scenes.GameScenes.First);
+        host.Scenes.Load(Rota.Game.Scenes.GameSceneBuilder.Name);
         var background = host.Scene!.Find("BackgroundImage")!;
         Assert.Equal(5.625f * factor, background.LocalScale.X, 3);
         Assert.Equal(10f * factor, background.LocalScale.Y, 3);

@@ -4,7 +4,7 @@ using Rota.Game.Services;
 namespace Rota.Game.Tests.Support;
 
 /// <summary>How the test back-end answers a kind of request.</summary>
-internal enum Reply
+public enum Reply
 {
     Answer,
     Fail,

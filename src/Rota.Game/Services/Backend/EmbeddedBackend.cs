@@ -20,14 +20,20 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     private readonly Log _log;
     private readonly Channel<Func<Task>> _requests = Channel.CreateUnbounded<Func<Task>>(new UnboundedChannelOptions { SingleReader = true });
     private readonly Task _worker;
+    private readonly bool _inline;
 
     // the worker's own: whether the tables exist, and the player of the login
     private bool _schemaReady;
     private long? _playerId;
 
-    /// <summary>Takes ownership of <paramref name="store"/>; nothing touches the disk before the first request.</summary>
-    public EmbeddedBackend(IBackendStore store, BackendSettings settings, Action<Action> postToMainThread, Log log)
+    /// <summary>
+    /// Takes ownership of <paramref name="store"/>; nothing touches the disk before the first
+    /// request. <paramref name="inline"/> does the work in the call itself (the answer still comes
+    /// on a later frame): scripted play then gets its answers on the same frames every run.
+    /// </summary>
+    public EmbeddedBackend(IBackendStore store, BackendSettings settings, Action<Action> postToMainThread, Log log, bool inline = false)
     {
+        _inline = inline;
         _store = store;
         _backend = new BackendService(store, settings, TimeProvider.System);
         _post = postToMainThread;
@@ -96,7 +102,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
             _post(() => onFailure?.Invoke(BackendErrors.NotLoggedIn));
             return;
         }
-        var queued = _requests.Writer.TryWrite(async () =>
+        async Task Work()
         {
             try
             {
@@ -118,8 +124,13 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
                 _log.Error($"embedded back-end: {e.Message}", e);
                 _post(() => onFailure?.Invoke(BackendErrors.Unexpected(e)));
             }
-        });
-        if (!queued)
+        }
+        if (_inline)
+        {
+            Work().GetAwaiter().GetResult();
+            return;
+        }
+        if (!_requests.Writer.TryWrite(Work))
             _post(() => onFailure?.Invoke(new BackendError("back-end closed", "the embedded back-end was disposed")));
     }
 

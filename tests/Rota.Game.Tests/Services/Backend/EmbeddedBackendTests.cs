@@ -41,14 +41,15 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.Equal([new PlayerStatistic("maxLevel", 12)],
             _host.Ask<IReadOnlyList<PlayerStatistic>>((ok, fail) => backend.GetPlayerStatistics(["maxLevel"], ok, fail)).Value);
 
-        Assert.Equal(0, _host.Ask<Inventory>((ok, fail) => backend.GetInventory(ok, fail)).Value!.VirtualCurrency["CO"]);
-        Assert.Equal(300, _host.Ask<int>((ok, fail) => backend.AddVirtualCurrency("CO", 300, ok, fail)).Value);
-        Assert.Equal(250, _host.Ask<int>((ok, fail) => backend.SubtractVirtualCurrency("CO", 50, ok, fail)).Value);
+        // the device's account starts with the coins a new player has
+        Assert.Equal(300, _host.Ask<Inventory>((ok, fail) => backend.GetInventory(ok, fail)).Value!.VirtualCurrency["CO"]);
+        Assert.Equal(600, _host.Ask<int>((ok, fail) => backend.AddVirtualCurrency("CO", 300, ok, fail)).Value);
+        Assert.Equal(550, _host.Ask<int>((ok, fail) => backend.SubtractVirtualCurrency("CO", 50, ok, fail)).Value);
     }
 
     public static TheoryData<string, Func<IBackend, string, Action<Action<bool>, Action<BackendError>>>> Refusals => new()
     {
-        { "a debit past the balance", (b, _) => (ok, fail) => b.SubtractVirtualCurrency("CO", 11, _ => ok(true), fail) },
+        { "a debit past the balance", (b, _) => (ok, fail) => b.SubtractVirtualCurrency("CO", 311, _ => ok(true), fail) },
         { "a negative credit", (b, _) => (ok, fail) => b.AddVirtualCurrency("CO", -5, _ => ok(true), fail) },
         { "another currency", (b, _) => (ok, fail) => b.AddVirtualCurrency("GO", 5, _ => ok(true), fail) },
         { "a name with O", (b, _) => (ok, fail) => b.UpdateDisplayName("NOPE", _ => ok(true), fail) },
@@ -70,7 +71,7 @@ public sealed class EmbeddedBackendTests : IDisposable
 
         Assert.False(answer.Succeeded, why);
         Assert.False(string.IsNullOrEmpty(answer.Error!.Message), why);
-        Assert.Equal(10, _host.Ask<Inventory>((ok, fail) => backend.GetInventory(ok, fail)).Value!.VirtualCurrency["CO"]);
+        Assert.Equal(310, _host.Ask<Inventory>((ok, fail) => backend.GetInventory(ok, fail)).Value!.VirtualCurrency["CO"]);
         Assert.Equal("name", _host.Ask<AccountInfo>((ok, fail) => backend.GetAccountInfo(player, ok, fail)).Value!.DisplayName);
     }
 
@@ -98,7 +99,7 @@ public sealed class EmbeddedBackendTests : IDisposable
         var login = _host.Ask<LoginResult>((ok, fail) => second.LoginWithDevice("device", true, ok, fail)).Value!;
 
         Assert.Equal(new LoginResult(false, player), login);
-        Assert.Equal(325, _host.Ask<Inventory>((ok, fail) => second.GetInventory(ok, fail)).Value!.VirtualCurrency["CO"]);
+        Assert.Equal(625, _host.Ask<Inventory>((ok, fail) => second.GetInventory(ok, fail)).Value!.VirtualCurrency["CO"]);
         Assert.Equal("kept", _host.Ask<AccountInfo>((ok, fail) => second.GetAccountInfo(player, ok, fail)).Value!.DisplayName);
         Assert.Equal(2, _host.Ask<IReadOnlyList<PlayerStatistic>>((ok, fail) => second.GetPlayerStatistics(["maxLevel"], ok, fail)).Value!.Single().Value);
         Assert.True(File.Exists(Path.Combine(_host.Options.DataDirectory, BackendFactory.EmbeddedDatabaseFile)));

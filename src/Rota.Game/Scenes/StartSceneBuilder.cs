@@ -1,0 +1,99 @@
+using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Scenes;
+using Rota.Engine.Ui;
+using Rota.Engine.World;
+using Rota.Game.Startup;
+using S = Rota.Game.Scenes.StartSceneTheme;
+using T = Rota.Game.Scenes.GameSceneTheme;
+
+namespace Rota.Game.Scenes;
+
+/// <summary>
+/// Builds "StartScene": the "ana menu" background with the logo, the privacy popup and the
+/// consent popup, and the components that ask, log in and then open the game scene.
+/// </summary>
+public static class StartSceneBuilder
+{
+    public const string Name = "StartScene";
+
+    public static void Build(Scene scene)
+    {
+        var resources = scene.Host.Resources;
+        var kit = new UiKit(resources);
+        var background = scene.CreateObject("BackgroundImage");
+        background.LocalPosition = new Vector3(0, 0, T.BackgroundDepth);
+        background.LocalScale = T.BackgroundScale;
+        background.AddComponent<SpriteRenderer>(s =>
+        {
+            s.IsBackground = true;
+            s.Texture = resources.LoadTexture("Backgrounds/ana menu");
+            s.Color = s.Texture == null ? T.MissingBackground : Color.White;
+        });
+
+        var canvas = UiFactory.Canvas(scene, "Canvas");
+        var logo = kit.Icon(canvas, "StartLogo", "Interface/logo", S.LogoSize.X, Color.White);
+        logo.Owner.Rect!.Place(new Vector2(0.5f, 1), S.LogoSize, UiKit.Centre);
+        logo.Owner.Rect.AnchoredPosition = S.LogoPosition;
+        var status = kit.Shape(canvas, "StartStatus", new Vector2(0.5f, 0), new Vector2(560, 110), T.Shade, ImageShape.Pill, new Vector2(0, 240));
+        kit.Text(status.Owner, "StartStatusText", S.Connecting, 52, Color.White, new Vector2(520, 100));
+
+        var (privacy, accept, reject, link) = Popup(canvas, kit, "PrivacyPopup", S.PrivacyTitle, S.PrivacyText, S.Accept, S.Reject, S.Accent,
+            "PrivacyAcceptButton", "PrivacyRejectButton", S.PrivacyLink);
+        var (consent, give, refuse, _) = Popup(canvas, kit, "ConsentPopup", S.ConsentTitle, S.ConsentText, S.Give, S.Refuse, S.Ink,
+            "ConsentGiveButton", "ConsentRefuseButton", null);
+        privacy.SetActive(false);
+        consent.SetActive(false);
+
+        var root = scene.CreateObject("StartScreen");
+        var consentController = root.AddComponent<ConsentController>(c => c.ConsentPopup = consent);
+        var privacyController = root.AddComponent<PrivacyController>(p =>
+        {
+            p.Consent = consentController;
+            p.PrivacyPopup = privacy;
+        });
+        var login = root.AddComponent<BackendLogin>();
+        root.AddComponent<StartSceneScript>(s =>
+        {
+            s.BackgroundImage = background;
+            s.Login = login;
+            s.Consent = consentController;
+            s.Privacy = privacyController;
+        });
+        accept.Clicked += privacyController.PrivacyAccepted;
+        reject.Clicked += privacyController.PrivacyRejected;
+        link!.Clicked += privacyController.ShowPrivacyPolicy;
+        give.Clicked += consentController.ConsentGiven;
+        refuse.Clicked += consentController.ConsentRejected;
+    }
+
+    /// <summary>A card over a dimmed screen: title, text, an optional link, and the two answers.</summary>
+    private static (ViewObject Popup, Button Yes, Button No, Button? Link) Popup(ViewObject canvas, UiKit kit, string name, string title, string text,
+        string yes, string no, Color header, string yesName, string noName, string? link)
+    {
+        var root = UiFactory.Fill(canvas, name);
+        root.AddComponent<UiImage>(i => i.Color = T.Dim);
+        var card = kit.Shape(root, name + "Card", UiKit.Centre, S.CardSize, Color.White, ImageShape.RoundedRectangle);
+        card.CornerRadius = T.CardCornerRadius;
+        card.RaycastTarget = true;
+        var top = kit.Shape(card.Owner, name + "Header", new Vector2(0.5f, 1), new Vector2(S.CardSize.X, T.HeaderHeight), header, ImageShape.RoundedRectangle);
+        top.CornerRadius = T.CardCornerRadius;
+        kit.Shape(top.Owner, name + "HeaderBase", new Vector2(0.5f, 0), new Vector2(S.CardSize.X, T.CardCornerRadius), header, ImageShape.Rectangle);
+        kit.Text(top.Owner, name + "Title", title, T.HeaderFontSize, Color.White, new Vector2(S.CardSize.X - 100, T.HeaderHeight));
+        var body = kit.Text(card.Owner, name + "Text", text, 50, S.Ink, new Vector2(S.CardSize.X - 120, 400), new Vector2(0, 150));
+        body.Wrap = true;
+        body.ShrinkToFit = true;
+        Button? linkButton = null;
+        if (link != null)
+        {
+            linkButton = UiFactory.Button(card.Owner, "PrivacyPolicyLink", UiKit.Centre, new Vector2(640, 90), Color.Clear, ImageShape.Rectangle,
+                new Vector2(0, -110));
+            kit.Text(linkButton.Owner, "PrivacyPolicyLinkText", link, 46, S.Accent, new Vector2(620, 80));
+        }
+        var yesButton = UiFactory.Button(card.Owner, yesName, new Vector2(0.5f, 0), S.ButtonSize, S.Play, ImageShape.Pill, new Vector2(0, 200));
+        kit.Text(yesButton.Owner, yesName + "Text", yes, 54, Color.White, S.ButtonSize - new Vector2(40, 20)).ShrinkToFit = true;
+        var noButton = UiFactory.Button(card.Owner, noName, new Vector2(0.5f, 0), S.ButtonSize, T.Shade, ImageShape.Pill, new Vector2(0, 45));
+        kit.Text(noButton.Owner, noName + "Text", no, 50, Color.White, S.ButtonSize - new Vector2(40, 20)).ShrinkToFit = true;
+        return (root, yesButton, noButton, linkButton);
+    }
+}
