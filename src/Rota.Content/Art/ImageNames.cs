@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Rota.Content.Art;
@@ -8,31 +7,12 @@ public static class ImageNames
 {
     public const string MainMenu = "ana menu";
 
-    private static readonly CultureInfo EnUs = CultureInfo.GetCultureInfo("en-US");
-
     /// <summary>
     /// Lower-cases by the en-US rules (İ and I both become i, never ı), then writes
-    /// ç ş ı ğ ö ü as plain letters; every other character is kept.
+    /// ç ş ı ğ ö ü as plain letters; every other character is kept. The game's own folding, so a
+    /// picture is always named as the game will ask for it.
     /// </summary>
-    public static string Fold(string name)
-    {
-        var lower = name.ToLower(EnUs);
-        var folded = new StringBuilder(lower.Length);
-        foreach (var c in lower)
-        {
-            folded.Append(c switch
-            {
-                'ç' => 'c',
-                'ş' => 's',
-                'ı' => 'i',
-                'ğ' => 'g',
-                'ö' => 'o',
-                'ü' => 'u',
-                _ => c,
-            });
-        }
-        return folded.ToString();
-    }
+    public static string Fold(string name) => Rota.Game.Meta.UtilManager.ToLowerCustom(name);
 
     /// <summary>The background file of a country: region name, a space, country name, folded.</summary>
     public static string BackgroundFile(string region, string country) => Fold(region + " " + country) + ".png";

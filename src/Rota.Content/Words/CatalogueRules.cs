@@ -88,7 +88,7 @@ public static class CatalogueRules
     public static List<string> CheckLetters(string path, ValidationReport report)
     {
         const string name = "levelLetters.txt";
-        var entries = File.ReadAllText(path).Split('*', StringSplitOptions.RemoveEmptyEntries).ToList();
+        var entries = Rota.Game.Data.LevelLettersFile.Read(File.ReadAllText(path));
         if (entries.Count != LevelCurve.LastLevel)
             report.Fault(name, 0, $"{entries.Count} entries for {LevelCurve.LastLevel} levels");
         return entries;

@@ -75,7 +75,7 @@ public sealed class LevelPlanner
             _timesInGrid[word] = _timesInGrid.GetValueOrDefault(word) + 1;
     }
 
-    private Level? PlanLevel(int number, int letters, int target, bool allowInfinitive, ISet<string> previous)
+    internal Level? PlanLevel(int number, int letters, int target, bool allowInfinitive, ISet<string> previous)
     {
         var minLength = LevelCurve.MinWordLength(number);
         (CrosswordLayout Layout, double Quality, GameWord Base)? best = null;
@@ -93,6 +93,7 @@ public sealed class LevelPlanner
                 continue;
             var layout = BestLayout(candidate, subWords, target, previous);
             var shared = layout.Words.Count(w => previous.Contains(w.Word));
+            // a word more is worth more than any shape; a word the player just had costs most of one
             var quality = layout.Words.Count * 10 - shared * 6 + LayoutQuality(layout);
             if (best == null || quality > best.Value.Quality)
                 best = (layout, quality, candidate);
@@ -179,9 +180,13 @@ public sealed class LevelPlanner
         return words
             .Select(w =>
             {
+                // commonness decides; longer words fill the grid better (a fifth more per letter); each
+                // earlier grid a word was in halves its chance again, so words take turns
                 var weight = w.Score * (1 + 0.2 * w.Word.Length) / (1 + 0.5 * _timesInGrid.GetValueOrDefault(w.Word));
+                // the previous level's words only when nothing else fits; two-letter words are fillers
                 if (previous.Contains(w.Word)) weight *= 0.02;
                 if (w.Word.Length == 2) weight *= 0.3;
+                // a weighted draw without replacement: random^(1/weight), largest first
                 return (Word: w, Key: Math.Pow(_random.NextDouble(), 1 / weight));
             })
             .OrderByDescending(x => x.Key)
@@ -193,13 +198,18 @@ public sealed class LevelPlanner
         var (rows, columns) = layout.SizeWith(placement);
         var crossings = layout.Crossings(placement);
         var filled = layout.FilledCells + placement.Word.Length - crossings;
+        // crossings only break ties between placements of the same shape
         return Shape(rows, columns, filled) + 0.03 * crossings;
     }
 
     private static double LayoutQuality(CrosswordLayout layout) => Shape(layout.Rows, layout.Columns, layout.FilledCells);
 
-    /// <summary>Big cells, few empty positions, a little wider than tall: a compact grid rather than a thin line.</summary>
-    private static double Shape(int rows, int columns, int filled) =>
+    /// <summary>
+    /// Big cells, few empty positions, a little wider than tall: a compact grid rather than a thin
+    /// line. The cell size (in world units) leads; a full grid adds up to a quarter of a unit; the
+    /// aspect's distance from the preferred one, on a log scale, costs little.
+    /// </summary>
+    internal static double Shape(int rows, int columns, int filled) =>
         CellSize(rows, columns) + 0.25 * filled / (rows * columns)
         - 0.04 * Math.Abs(Math.Log(columns / (double)rows / PreferredAspect));
 

@@ -18,6 +18,7 @@ public static class WordsValidator
             return;
 
         var regions = CatalogueRules.CheckCategory(Path.Combine(contentDir, "Category.txt"), report);
+        GameReading.CheckCatalogue(Path.Combine(contentDir, "Category.txt"), regions, report);
         CatalogueRules.CheckRegions(Path.Combine(contentDir, "Regions.txt"), regions, report);
         var wheels = CatalogueRules.CheckLetters(Path.Combine(contentDir, "levelLetters.txt"), report);
         var lists = EditorialLists.Load(EditorialLists.ToolFolder);
@@ -42,6 +43,7 @@ public static class WordsValidator
             }
             if (LevelReader.Read(path, number, report) is not { } level)
                 continue;
+            GameReading.CheckLevel(path, level, report);
             LevelRules.Check(level, number <= wheels.Count ? wheels[number - 1] : "", lists, report);
             levels.Add(level);
         }

@@ -1,0 +1,82 @@
+using Rota.Content.Words;
+
+namespace Rota.Content.Tests.Words;
+
+public class PlannerAndLayoutTests
+{
+    [Fact]
+    public void Words_cross_existing_letters_only_and_never_run_alongside_another()
+    {
+        var layout = CrosswordLayout.StartWith("KALEM");
+        var placements = layout.Placements("ELMA").ToList();
+        Assert.NotEmpty(placements);
+        // every placement runs down through a letter of KALEM it shares
+        Assert.All(placements, p => Assert.False(p.Across));
+        Assert.All(placements, p => Assert.Equal(1, layout.Crossings(p)));
+        Assert.Empty(layout.Placements("ZZZ"));
+
+        layout.Put(placements[0]);
+        var (grid, indexes) = layout.ToGrid();
+        Assert.Equal(layout.Rows * layout.Columns, grid.Length);
+        for (var w = 0; w < layout.Words.Count; w++)
+        {
+            var word = layout.Words[w].Word;
+            Assert.Equal(word, string.Concat(indexes[w].Select(i => grid[i])));
+        }
+        // a word put alongside ELMA, one column over, would touch it along its length
+        var alongside = layout.Placements("EL").Where(p => !p.Across && Math.Abs(p.Column - placements[0].Column) == 1);
+        Assert.Empty(alongside);
+    }
+
+    [Fact]
+    public void A_grid_never_grows_past_nine_by_nine()
+    {
+        var layout = CrosswordLayout.StartWith("ABCDEFGH");
+        foreach (var placed in layout.Placements("AXXXXXXXXX"))
+            Assert.True(layout.SizeWith(placed).Rows <= CrosswordLayout.MaxSide);
+        Assert.Empty(layout.Placements("AXXXXXXXXX"));
+    }
+
+    [Theory]
+    // a compact square beats a thin line of the same cells; a fuller grid beats an emptier one
+    [InlineData(3, 3, 9, 1, 9, 9)]
+    [InlineData(3, 4, 10, 3, 4, 6)]
+    public void The_shape_score_prefers_big_full_compact_grids(int rows, int columns, int filled, int otherRows, int otherColumns, int otherFilled) =>
+        Assert.True(LevelPlanner.Shape(rows, columns, filled) > LevelPlanner.Shape(otherRows, otherColumns, otherFilled));
+
+    [Fact]
+    public void A_planned_level_uses_its_base_word_spells_every_word_from_its_wheel_and_lists_the_rest_as_extras()
+    {
+        var grid = new[] { "KALEM", "ELMA", "KEL", "MAL", "ALEM", "LAK" }.Select((w, i) => new GameWord(w, 100 - i, false)).ToList();
+        var extras = grid.Append(new GameWord("AK", 10, false)).Append(new GameWord("EK", 10, false)).ToList();
+        var planner = new LevelPlanner(grid, extras, new Dictionary<string, int>(), seed: 3);
+        var level = planner.PlanLevel(20, 5, 4, allowInfinitive: true, new HashSet<string>())!;
+        Assert.Equal("KALEM", level.BaseWord);
+        Assert.NotEqual("KALEM", level.Wheel);
+        Assert.Equal("AEKLM", string.Concat(level.Wheel.Order()));
+        Assert.InRange(level.CrosswordWords.Count(), 3, 4);
+        Assert.Contains("KALEM", level.CrosswordWords);
+        Assert.Empty(level.CrosswordWords.Intersect(level.ExtraWords));
+        Assert.Contains("AK", level.ExtraWords);
+        Assert.Equal(extras.Count, level.CrosswordWords.Count() + level.ExtraWords.Count);
+    }
+}
+
+public class GameReadingTests
+{
+    [Theory]
+    // as written, as the validator read it, fault expected
+    [InlineData(3, "TAM00A00T", false)]
+    [InlineData(4, "TAM00A00T", true)]
+    [InlineData(3, "TAM00A00X", true)]
+    public void The_validator_reports_a_level_the_game_would_read_differently(int columns, string grid, bool fault)
+    {
+        var path = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(path, "MAT\r\nx\r\nTAM 0 1 2\r\nMAT 2 5 8\r\nAT\r\n***\r\n3\r\nTAM00A00T\r\n");
+        var level = new ParsedLevel(1, "MAT", [new ParsedWord("TAM", [0, 1, 2], 3), new ParsedWord("MAT", [2, 5, 8], 4), new ParsedWord("AT", null, 5)],
+            columns, grid);
+        var report = new Rota.Content.Validation.ValidationReport();
+        GameReading.CheckLevel(path, level, report);
+        Assert.Equal(fault, !report.Ok);
+    }
+}
