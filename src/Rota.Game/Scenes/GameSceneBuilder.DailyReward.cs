@@ -17,21 +17,13 @@ public static partial class GameSceneBuilder
     /// </summary>
     private static DailyRewardRefs BuildDailyReward(ViewObject canvas, UiKit kit)
     {
-        var blocking = UiFactory.Fill(canvas, "DailyRewardPopupBlockingImage");
-        blocking.AddComponent<UiImage>(i => i.Color = T.Dim);
-        var card = kit.Shape(blocking, "DailyRewardPopup", UiKit.Centre, T.DailyCardSize, Color.White, ImageShape.RoundedRectangle);
-        card.CornerRadius = T.CardCornerRadius;
-        card.RaycastTarget = true;
-        var header = kit.Shape(card.Owner, "DailyRewardHeader", new Vector2(0.5f, 1), new Vector2(T.DailyCardSize.X, T.HeaderHeight), T.Play,
-            ImageShape.RoundedRectangle);
-        header.CornerRadius = T.CardCornerRadius;
-        kit.Shape(header.Owner, "DailyRewardHeaderBase", new Vector2(0.5f, 0), new Vector2(T.DailyCardSize.X, T.CardCornerRadius), T.Play, ImageShape.Rectangle);
-        kit.Text(header.Owner, "DailyRewardTitle", T.DailyRewardTitle, T.HeaderFontSize, Color.White, new Vector2(T.DailyCardSize.X - 100, T.HeaderHeight));
-        kit.Text(card.Owner, "DailyRewardHint", T.DailyRewardHint, 52, T.Ink, new Vector2(800, 90), new Vector2(0, 300));
+        var blocking = UiKit.DimLayer(canvas, "DailyRewardPopupBlockingImage");
+        var card = kit.HeaderedCard(blocking, "DailyRewardPopup", T.DailyCardSize, T.Play, T.DailyRewardTitle);
+        kit.Text(card, "DailyRewardHint", T.DailyRewardHint, 52, T.Ink, new Vector2(800, 90), new Vector2(0, 300));
 
         Button Gift(string name, string picture, float x)
         {
-            var gift = UiFactory.Button(card.Owner, name, UiKit.Centre, T.GiftSize, Color.White, ImageShape.Rectangle, new Vector2(x, 40));
+            var gift = UiFactory.Button(card, name, UiKit.Centre, T.GiftSize, Color.White, ImageShape.Rectangle, new Vector2(x, 40));
             var image = gift.GetComponent<UiImage>()!;
             image.Texture = kit.Picture(picture);
             image.PreserveAspect = true;
@@ -42,18 +34,18 @@ public static partial class GameSceneBuilder
         var yellow = Gift("YellowReward", "Interface/gift-yellow", 0);
         var blue = Gift("BlueReward", "Interface/gift-blue", 290);
 
-        var light = kit.Icon(card.Owner, "LightImage", "Interface/light-rays", 700, new Color(1, 0.85f, 0.35f, 0.9f), new Vector2(0, 60));
-        var coins = kit.Icon(card.Owner, "CoinImage", "Interface/coin-stack", 320, Color.White, new Vector2(0, 80));
+        var light = kit.Icon(card, "LightImage", "Interface/light-rays", 700, new Color(1, 0.85f, 0.35f, 0.9f), new Vector2(0, 60));
+        var coins = kit.Icon(card, "CoinImage", "Interface/coin-stack", 320, Color.White, new Vector2(0, 80));
         light.Owner.LocalScale = Vector3.Zero;
         coins.Owner.LocalScale = Vector3.Zero;
-        var amount = kit.Text(card.Owner, "DailyRewardText", "", 120, T.Ink, new Vector2(500, 150), new Vector2(0, -200));
+        var amount = kit.Text(card, "DailyRewardText", "", 120, T.Ink, new Vector2(500, 150), new Vector2(0, -200));
         amount.Owner.SetActive(false);
-        var collect = UiFactory.Button(card.Owner, "DailyRewardCollectButton", new Vector2(0.5f, 0), new Vector2(480, 150), T.Play, ImageShape.Pill,
+        var collect = UiFactory.Button(card, "DailyRewardCollectButton", new Vector2(0.5f, 0), new Vector2(480, 150), T.Play, ImageShape.Pill,
             new Vector2(0, 60));
         kit.Text(collect.Owner, "DailyRewardCollectButtonText", T.CollectText, 68, Color.White, new Vector2(440, 130));
         collect.Owner.LocalScale = Vector3.Zero;
         collect.Owner.SetActive(false);
         blocking.SetActive(false);
-        return new DailyRewardRefs(blocking, card.Owner, green, yellow, blue, light.Owner, coins.Owner, amount, collect);
+        return new DailyRewardRefs(blocking, card, green, yellow, blue, light.Owner, coins.Owner, amount, collect);
     }
 }

@@ -14,39 +14,30 @@ public static partial class GameSceneBuilder
     /// <summary>The settings panel: the music and sound switches, the player's ID, the consent button, the two links and a close button.</summary>
     private static SettingsRefs BuildSettings(ViewObject canvas, UiKit kit)
     {
-        var dim = UiFactory.Fill(canvas, "SettingsPopupDim");
-        dim.AddComponent<UiImage>(i => i.Color = T.Dim);
-        var card = kit.Shape(canvas, "SettingsPopup", UiKit.Centre, T.SettingsCardSize, Color.White, ImageShape.RoundedRectangle);
-        card.CornerRadius = T.CardCornerRadius;
-        card.RaycastTarget = true;
-        var header = kit.Shape(card.Owner, "SettingsHeader", new Vector2(0.5f, 1), new Vector2(T.SettingsCardSize.X, T.HeaderHeight), T.Ink,
-            ImageShape.RoundedRectangle);
-        header.CornerRadius = T.CardCornerRadius;
-        kit.Shape(header.Owner, "SettingsHeaderBase", new Vector2(0.5f, 0), new Vector2(T.SettingsCardSize.X, T.CardCornerRadius), T.Ink, ImageShape.Rectangle);
-        kit.Text(header.Owner, "SettingsTitle", T.SettingsTitle, T.HeaderFontSize, Color.White, new Vector2(600, T.HeaderHeight));
-        var close = kit.IconButton(header.Owner, "SettingsPopupCloseButton", new Vector2(1, 0.5f), new Vector2(-T.HeaderHeight / 2, 0), T.CloseButtonSize.X,
-            "Icons/close", new Color(1, 1, 1, 0.2f), Color.White);
+        var dim = UiKit.DimLayer(canvas, "SettingsPopupDim");
+        var card = kit.HeaderedCard(canvas, "SettingsPopup", T.SettingsCardSize, T.Ink, T.SettingsTitle);
+        var close = kit.CloseButton(card, "SettingsPopupCloseButton");
 
         var top = -T.HeaderHeight - 40;
-        var music = SwitchRow(card.Owner, kit, "Music", "Icons/music-on", T.MusicLabel, top);
-        var sound = SwitchRow(card.Owner, kit, "Sound", "Icons/sound-on", T.SoundLabel, top - T.SettingsRowHeight);
-        var userId = kit.Text(card.Owner, "UserIdText", "ID: ", 44, T.Ink, new Vector2(800, 80), Vector2.Zero);
+        var music = SwitchRow(card, kit, "Music", "Icons/music-on", T.MusicLabel, top);
+        var sound = SwitchRow(card, kit, "Sound", "Icons/sound-on", T.SoundLabel, top - T.SettingsRowHeight);
+        var userId = kit.Text(card, "UserIdText", "ID: ", 44, T.Ink, new Vector2(800, 80), Vector2.Zero);
         userId.Owner.Rect!.Place(new Vector2(0.5f, 1), new Vector2(800, 80), new Vector2(0.5f, 1));
         userId.Owner.Rect.AnchoredPosition = new Vector2(0, top - 2 * T.SettingsRowHeight - 20);
         userId.ShrinkToFit = true;
-        var (consent, consentText) = LinkButton(card.Owner, kit, "IDFAButton", "", T.Accent, top - 2 * T.SettingsRowHeight - 140);
-        var (privacy, _) = LinkButton(card.Owner, kit, "PrivacyPolicyButton", T.PrivacyLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 300);
-        var (contact, _) = LinkButton(card.Owner, kit, "ContactButton", T.ContactLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 460);
+        var (consent, consentText) = LinkButton(card, kit, "IDFAButton", "", T.Accent, top - 2 * T.SettingsRowHeight - 140);
+        var (privacy, _) = LinkButton(card, kit, "PrivacyPolicyButton", T.PrivacyLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 300);
+        var (contact, _) = LinkButton(card, kit, "ContactButton", T.ContactLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 460);
         consentText.Owner.Name = "IDFAButtonText";
 
         canvas.AddComponent<ActiveWhile>(a =>
         {
             a.Target = dim;
-            a.Watched = [card.Owner];
+            a.Watched = [card];
         });
         dim.SetActive(false);
-        card.Owner.SetActive(false);
-        return new SettingsRefs(card.Owner, music, sound, userId, consent, consentText, privacy, contact, close);
+        card.SetActive(false);
+        return new SettingsRefs(card, music, sound, userId, consent, consentText, privacy, contact, close);
     }
 
     /// <summary>A row with an icon, a name and the switch: a round plate holding the button whose picture shows on or off.</summary>

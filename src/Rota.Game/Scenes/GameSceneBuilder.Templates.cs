@@ -105,29 +105,21 @@ public static partial class GameSceneBuilder
         }
 
         /// <summary>A flying coin, drawn over the interface.</summary>
-        public ViewObject Coin(Scene scene, ViewObject? parent)
-        {
-            var coin = scene.CreateObject("Coin", parent);
-            coin.AddComponent<SpriteRenderer>(s =>
-            {
-                s.Texture = _coin;
-                s.Size = T.CoinSize;
-                s.DrawOverUi = true;
-            });
-            return coin;
-        }
+        public ViewObject Coin(Scene scene, ViewObject? parent) => OverInterface(scene, parent, "Coin", _coin, T.CoinSize);
 
         /// <summary>The daily reward's flying coin stack, drawn over the interface.</summary>
-        public ViewObject CoinStack(Scene scene, ViewObject? parent)
+        public ViewObject CoinStack(Scene scene, ViewObject? parent) => OverInterface(scene, parent, "CoinStack", _coinStack, T.CoinStackSize);
+
+        private static ViewObject OverInterface(Scene scene, ViewObject? parent, string name, Texture? picture, Vector2 size)
         {
-            var stack = scene.CreateObject("CoinStack", parent);
-            stack.AddComponent<SpriteRenderer>(s =>
+            var flying = scene.CreateObject(name, parent);
+            flying.AddComponent<SpriteRenderer>(s =>
             {
-                s.Texture = _coinStack;
-                s.Size = T.CoinStackSize;
+                s.Texture = picture;
+                s.Size = size;
                 s.DrawOverUi = true;
             });
-            return stack;
+            return flying;
         }
 
         /// <summary>One level of a level page: its number, or a lock; the page tints it and sets its level.</summary>

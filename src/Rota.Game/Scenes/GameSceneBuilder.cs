@@ -206,7 +206,8 @@ public static partial class GameSceneBuilder
         wheel.SetActive(false);
     }
 
-    private static ViewObject BuildBackground(Scene scene, ResourceLoader resources)
+    /// <summary>The background quad behind everything, showing "ana menu" until a level asks for its country.</summary>
+    internal static ViewObject BuildBackground(Scene scene, ResourceLoader resources)
     {
         var background = scene.CreateObject("BackgroundImage");
         background.LocalPosition = new Vector3(0, 0, T.BackgroundDepth);

@@ -21,15 +21,7 @@ public static class StartSceneBuilder
     {
         var resources = scene.Host.Resources;
         var kit = new UiKit(resources);
-        var background = scene.CreateObject("BackgroundImage");
-        background.LocalPosition = new Vector3(0, 0, T.BackgroundDepth);
-        background.LocalScale = T.BackgroundScale;
-        background.AddComponent<SpriteRenderer>(s =>
-        {
-            s.IsBackground = true;
-            s.Texture = resources.LoadTexture("Backgrounds/ana menu");
-            s.Color = s.Texture == null ? T.MissingBackground : Color.White;
-        });
+        var background = GameSceneBuilder.BuildBackground(scene, resources);
 
         var canvas = UiFactory.Canvas(scene, "Canvas");
         var logo = kit.Icon(canvas, "StartLogo", "Interface/logo", S.LogoSize.X, Color.White);
@@ -71,28 +63,21 @@ public static class StartSceneBuilder
     private static (ViewObject Popup, Button Yes, Button No, Button? Link) Popup(ViewObject canvas, UiKit kit, string name, string title, string text,
         string yes, string no, Color header, string yesName, string noName, string? link)
     {
-        var root = UiFactory.Fill(canvas, name);
-        root.AddComponent<UiImage>(i => i.Color = T.Dim);
-        var card = kit.Shape(root, name + "Card", UiKit.Centre, S.CardSize, Color.White, ImageShape.RoundedRectangle);
-        card.CornerRadius = T.CardCornerRadius;
-        card.RaycastTarget = true;
-        var top = kit.Shape(card.Owner, name + "Header", new Vector2(0.5f, 1), new Vector2(S.CardSize.X, T.HeaderHeight), header, ImageShape.RoundedRectangle);
-        top.CornerRadius = T.CardCornerRadius;
-        kit.Shape(top.Owner, name + "HeaderBase", new Vector2(0.5f, 0), new Vector2(S.CardSize.X, T.CardCornerRadius), header, ImageShape.Rectangle);
-        kit.Text(top.Owner, name + "Title", title, T.HeaderFontSize, Color.White, new Vector2(S.CardSize.X - 100, T.HeaderHeight));
-        var body = kit.Text(card.Owner, name + "Text", text, 50, S.Ink, new Vector2(S.CardSize.X - 120, 400), new Vector2(0, 150));
+        var root = UiKit.DimLayer(canvas, name);
+        var card = kit.HeaderedCard(root, name + "Card", S.CardSize, header, title);
+        var body = kit.Text(card, name + "Text", text, 50, S.Ink, new Vector2(S.CardSize.X - 120, 400), new Vector2(0, 150));
         body.Wrap = true;
         body.ShrinkToFit = true;
         Button? linkButton = null;
         if (link != null)
         {
-            linkButton = UiFactory.Button(card.Owner, "PrivacyPolicyLink", UiKit.Centre, new Vector2(640, 90), Color.Clear, ImageShape.Rectangle,
+            linkButton = UiFactory.Button(card, "PrivacyPolicyLink", UiKit.Centre, new Vector2(640, 90), Color.Clear, ImageShape.Rectangle,
                 new Vector2(0, -110));
             kit.Text(linkButton.Owner, "PrivacyPolicyLinkText", link, 46, S.Accent, new Vector2(620, 80));
         }
-        var yesButton = UiFactory.Button(card.Owner, yesName, new Vector2(0.5f, 0), S.ButtonSize, S.Play, ImageShape.Pill, new Vector2(0, 200));
+        var yesButton = UiFactory.Button(card, yesName, new Vector2(0.5f, 0), S.ButtonSize, S.Play, ImageShape.Pill, new Vector2(0, 200));
         kit.Text(yesButton.Owner, yesName + "Text", yes, 54, Color.White, S.ButtonSize - new Vector2(40, 20)).ShrinkToFit = true;
-        var noButton = UiFactory.Button(card.Owner, noName, new Vector2(0.5f, 0), S.ButtonSize, T.Shade, ImageShape.Pill, new Vector2(0, 45));
+        var noButton = UiFactory.Button(card, noName, new Vector2(0.5f, 0), S.ButtonSize, T.Shade, ImageShape.Pill, new Vector2(0, 45));
         kit.Text(noButton.Owner, noName + "Text", no, 50, Color.White, S.ButtonSize - new Vector2(40, 20)).ShrinkToFit = true;
         return (root, yesButton, noButton, linkButton);
     }

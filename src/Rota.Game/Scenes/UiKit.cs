@@ -54,25 +54,39 @@ internal sealed class UiKit(ResourceLoader resources)
         return label;
     }
 
-    /// <summary>
-    /// A popup: a dimmed layer over the screen (it takes the pointer, so nothing behind is
-    /// pressed), a white rounded card with a coloured header and a close button.
-    /// </summary>
-    public (ViewObject Root, ViewObject Card, Button Close) Popup(ViewObject parent, string name, string title, Vector2 cardSize, Color header)
+    /// <summary>A white rounded card with a coloured header band holding its title; the card takes the pointer.</summary>
+    public ViewObject HeaderedCard(ViewObject parent, string name, Vector2 size, Color header, string title, Vector2 position = default)
+    {
+        var card = Shape(parent, name, Centre, size, Color.White, ImageShape.RoundedRectangle, position);
+        card.CornerRadius = T.CardCornerRadius;
+        card.RaycastTarget = true;
+        var top = Shape(card.Owner, name + "Header", new Vector2(0.5f, 1), new Vector2(size.X, T.HeaderHeight), header, ImageShape.RoundedRectangle);
+        top.CornerRadius = T.CardCornerRadius;
+        // squares the header's lower corners where it meets the card
+        Shape(top.Owner, name + "HeaderBase", new Vector2(0.5f, 0), new Vector2(size.X, T.CardCornerRadius), header, ImageShape.Rectangle);
+        var titleLabel = Text(top.Owner, name + "Title", title, T.HeaderFontSize, Color.White, new Vector2(size.X - 240, T.HeaderHeight));
+        titleLabel.ShrinkToFit = true;
+        return card.Owner;
+    }
+
+    /// <summary>The round close button at the right of a card's header.</summary>
+    public Button CloseButton(ViewObject card, string name) =>
+        IconButton(card.FindChild(card.Name + "Header")!, name, new Vector2(1, 0.5f), new Vector2(-T.HeaderHeight / 2, 0), T.CloseButtonSize.X,
+            "Icons/close", new Color(1, 1, 1, 0.25f), Color.White);
+
+    /// <summary>A full-screen dimmed layer that takes the pointer, so nothing behind it is pressed.</summary>
+    public static ViewObject DimLayer(ViewObject parent, string name)
     {
         var root = UiFactory.Fill(parent, name);
         root.AddComponent<UiImage>(i => i.Color = T.Dim);
-        var card = Shape(root, name + "Card", Centre, cardSize, Color.White, ImageShape.RoundedRectangle);
-        card.CornerRadius = T.CardCornerRadius;
-        card.RaycastTarget = true;
-        var top = Shape(card.Owner, name + "Header", new Vector2(0.5f, 1), new Vector2(cardSize.X, T.HeaderHeight), header, ImageShape.RoundedRectangle);
-        top.CornerRadius = T.CardCornerRadius;
-        // squares the header's lower corners where it meets the card
-        Shape(top.Owner, name + "HeaderBase", new Vector2(0.5f, 0), new Vector2(cardSize.X, T.CardCornerRadius), header, ImageShape.Rectangle);
-        var titleLabel = Text(top.Owner, name + "Title", title, T.HeaderFontSize, Color.White, new Vector2(cardSize.X - 240, T.HeaderHeight));
-        titleLabel.ShrinkToFit = true;
-        var close = IconButton(top.Owner, name + "CloseButton", new Vector2(1, 0.5f), new Vector2(-T.HeaderHeight / 2, 0), T.CloseButtonSize.X,
-            "Icons/close", new Color(1, 1, 1, 0.25f), Color.White);
-        return (root, card.Owner, close);
+        return root;
+    }
+
+    /// <summary>A popup: a dimmed layer over the screen holding a headered card with a close button.</summary>
+    public (ViewObject Root, ViewObject Card, Button Close) Popup(ViewObject parent, string name, string title, Vector2 cardSize, Color header)
+    {
+        var root = DimLayer(parent, name);
+        var card = HeaderedCard(root, name + "Card", cardSize, header, title);
+        return (root, card, CloseButton(card, name + "CloseButton"));
     }
 }
