@@ -70,12 +70,13 @@ public sealed partial class GameController : Singleton<GameController>
         Host.Services.Set<Rota.Engine.Scripting.ISwipeTargets>(new WheelSwipeTargets(this));
     }
 
-    /// <summary>The frame tick, in its fixed order: while play is open, the word plate and the line under the finger.</summary>
+    /// <summary>The frame tick, in its fixed order: while play is open, the word plate and the line under the finger (or, for a typed path, the lines on their letters).</summary>
     protected override void Update(float deltaSeconds)
     {
         if (!GameStarted)
             return;
         SetWordTextBackgroundWidth();
         FollowFinger();
+        KeepLinesOnLetters();
     }
 }

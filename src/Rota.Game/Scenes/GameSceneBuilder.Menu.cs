@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rota.Engine.Drawing;
+using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using T = Rota.Game.Scenes.GameSceneTheme;
@@ -21,6 +22,7 @@ public static partial class GameSceneBuilder
         var start = UiFactory.Button(page, "StartButton", new Vector2(0.5f, 0), T.StartButtonSize, T.Play, ImageShape.Pill, T.StartButtonPosition);
         var label = kit.Text(start.Owner, "StartButtonText", "", T.StartButtonFontSize, Color.White, T.StartButtonSize - new Vector2(60, 20));
         label.ShrinkToFit = true;
+        start.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [KeyNames.Enter]);
         return new MenuRefs(page, start, label);
     }
 }
