@@ -34,6 +34,9 @@ public sealed class KeyboardController : Component
         }
         if (!HasKeyboardPlay(input) || !PlayOpen(game))
             return;
+        // a path the pointer left behind: a popup opened while a lift was being cleared keeps it on the wheel
+        if (game.usedLetters.Count > 0 && !game.PathByKeys)
+            game.DropPath();
 
         foreach (var rune in input.TypedText.EnumerateRunes())
             Type(game, rune);
@@ -51,10 +54,10 @@ public sealed class KeyboardController : Component
     private static bool HasKeyboardPlay(InputState input) =>
         input.TypedText.Length > 0 || input.KeyDown(KeyNames.Backspace) || input.KeyDown(KeyNames.Space) || input.KeyDown(KeyNames.Enter);
 
-    /// <summary>The wheel would take the pointer now: play is open, no lift is being cleared, no path of the pointer's is on it, nothing covers it.</summary>
+    /// <summary>The wheel would take the pointer now: play is open, no lift is being cleared, nothing covers it.</summary>
     private bool PlayOpen(GameController game)
     {
-        if (!game.GameStarted || game.IsWaiting || (game.usedLetters.Count > 0 && !game.PathByKeys))
+        if (!game.GameStarted || game.IsWaiting)
             return false;
         var wheel = game.LettersBackground;
         return wheel.ActiveInHierarchy && UiTree.HitTest(Scene, Host.Camera.WorldToScreen(wheel.Position)) == null;

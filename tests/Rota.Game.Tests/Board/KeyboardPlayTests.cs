@@ -202,6 +202,20 @@ public class KeyboardPlayTests
     }
 
     [Fact]
+    public void A_path_the_pointer_left_behind_goes_at_the_first_key()
+    {
+        using var host = StartOn(null);
+        var game = host.Game();
+        // the meanings opened while a lift is being cleared: the clearing leaves the letters on the wheel
+        host.Play("swipe MAT;wait 0.5;swipe MA;tap ShowWordMeaningsButton;wait 0.3;key Enter");
+        Assert.Equal("MA", game.word);
+        host.Play("type T");
+        Assert.Equal([2], PathIndexes(host));
+        Assert.Equal(("T", 0), (game.word, game.linesArr.Count));
+        Assert.False(game.boxArr![0].GetComponent<LetterBox>()!.Background.ActiveSelf);
+    }
+
+    [Fact]
     public void An_open_popup_takes_Enter_and_Space_for_its_close_button_and_the_wheel_takes_no_keys()
     {
         using var host = StartOn(null);
