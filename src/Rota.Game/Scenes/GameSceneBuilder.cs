@@ -140,6 +140,7 @@ public static partial class GameSceneBuilder
             s.Texture = resources.LoadTexture("Backgrounds/ana menu");
             s.Color = s.Texture == null ? T.MissingBackground : Color.White;
         });
+        background.AddComponent<BackgroundFit>();
         return background;
     }
 

@@ -5,6 +5,7 @@ using Rota.Engine.Scenes;
 using Rota.Engine.Tweening;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
+using Rota.Game.Meta;
 using T = Rota.Game.Scenes.ProofStartSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -20,15 +21,14 @@ public static class ProofStartScene
         var resources = scene.Host.Resources;
         var background = scene.CreateObject("BackgroundImage");
         background.LocalPosition = new Vector3(0, 0, T.BackgroundDepth);
-        // widened with its proportions on wider windows
-        var widen = MathF.Max(1f, scene.Host.Camera.VisibleWidth / T.BackgroundSize.X);
-        background.LocalScale = new Vector3(T.BackgroundSize, 1) * widen;
+        background.LocalScale = new Vector3(T.BackgroundSize, 1);
         background.AddComponent<SpriteRenderer>(s =>
         {
             s.IsBackground = true;
             s.Texture = resources.LoadTexture("Backgrounds/ana menu");
             s.Color = s.Texture == null ? T.MissingBackground : Color.White;
         });
+        background.AddComponent<BackgroundFit>();
 
         var rays = scene.CreateObject("LightRays");
         rays.LocalPosition = T.RaysPosition;
