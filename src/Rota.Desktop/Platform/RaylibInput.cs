@@ -38,7 +38,10 @@ public static class RaylibInput
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (Names.TryGetValue(key, out var name))
+            // a quick Alt+Enter may be pressed and let go within one frame
+            if (key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt)
+                alt = true;
+            else if (Names.TryGetValue(key, out var name))
                 input.PressKey(alt && name == KeyNames.Enter ? KeyNames.AltEnter : name);
             else if (key is >= KeyboardKey.A and <= KeyboardKey.Z)
                 input.PressKey(((char)key).ToString());
