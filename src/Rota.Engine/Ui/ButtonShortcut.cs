@@ -35,8 +35,8 @@ public sealed class ButtonShortcut : Component
             return;
         }
         var keyed = false;
-        foreach (var key in Keys)
-            keyed |= input.TakeKey(key);
+        for (var i = 0; i < Keys.Count; i++)
+            keyed |= input.TakeKey(Keys[i]);
         _notches = turned < 0 ? 0 : _notches + turned;
         if (!keyed && _notches < 1)
             return;
@@ -45,11 +45,12 @@ public sealed class ButtonShortcut : Component
         button.Click();
     }
 
+    // indexed: a foreach over the list would allocate an enumerator every frame
     private bool AnyKeyDown(InputState input)
     {
-        foreach (var key in Keys)
+        for (var i = 0; i < Keys.Count; i++)
         {
-            if (input.KeyDown(key))
+            if (input.KeyDown(Keys[i]))
                 return true;
         }
         return false;

@@ -92,4 +92,17 @@ public class ButtonShortcutTests
         Frame(host, notches: 0.6f);
         Assert.Equal(2, board.Clicks.Count);
     }
+
+    [Fact]
+    public void Waiting_for_a_key_allocates_nothing()
+    {
+        var (host, _) = Setup();
+        using var _ = host;
+        for (var i = 0; i < 10; i++)
+            Frame(host);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++)
+            Frame(host);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
