@@ -17,9 +17,10 @@ public static class WindowIcon
             return;
         }
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var square = Math.Max(image.Width, image.Height);
-        Raylib.ImageResizeCanvas(ref image, square, square, (square - image.Width) / 2, (square - image.Height) / 2, Color.Blank);
-        Raylib.ImageResize(ref image, Side, Side);
+        // scaled down first, so the square is made of few pixels
+        var scale = (float)Side / Math.Max(image.Width, image.Height);
+        Raylib.ImageResize(ref image, Math.Max(1, (int)(image.Width * scale)), Math.Max(1, (int)(image.Height * scale)));
+        Raylib.ImageResizeCanvas(ref image, Side, Side, (Side - image.Width) / 2, (Side - image.Height) / 2, Color.Blank);
         Raylib.SetWindowIcon(image);
         Raylib.UnloadImage(image);
     }
