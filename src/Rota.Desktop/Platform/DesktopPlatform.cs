@@ -8,10 +8,12 @@ namespace Rota.Desktop.Platform;
 public sealed class DesktopPlatform(Log log) : IPlatform
 {
     private bool _neverSleepLogged;
+    // also set from a signal handler's thread
+    private volatile bool _quitRequested;
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
-    public void Quit() => QuitRequested = true;
+    public void Quit() => _quitRequested = true;
 
     /// <summary>
     /// Opens the address with the OS opener as one argument (never through a shell), and only

@@ -42,6 +42,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
 
     public FontCache Fonts { get; }
     public RaylibTextures Textures { get; }
+    public WindowPlacer Placer { get; } = new();
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -64,6 +65,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
             last = now;
             FollowWindowState(host);
             RaylibInput.Read(host.Input);
+            Placer.FollowKeys(host.Input);
             var active = host.Input.HadActivity || host.Input.PointerHeld;
             _work.Restart();
             host.Frame(dt);
@@ -88,6 +90,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     {
         var host = _host ?? throw new InvalidOperationException("no host attached");
         FollowWindowState(host);
+        Placer.FollowKeys(host.Input);
         _work.Restart();
         host.Frame(ScriptRunner.FrameSeconds);
         Draw(host);

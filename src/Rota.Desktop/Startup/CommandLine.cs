@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rota.Desktop.Platform;
 
 namespace Rota.Desktop.Startup;
 
@@ -11,7 +12,7 @@ public static class CommandLine
         usage: kelime-rotasi [options]
           --data-dir DIR         where settings, the log and the embedded back-end live
           --content DIR          content folder (default: the shipped one)
-          --size WxH             window size in pixels (default 540x960)
+          --size WxH             window size in pixels (default: as the window was left, else 540x960)
           --backend MODE         embedded (default), offline, or http://host:port of the server
           --seed N               seed of the game's random numbers
           --clock ISO-8601       local date and time at start (then it runs with game time)
@@ -66,8 +67,8 @@ public static class CommandLine
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w is >= 200 and <= 8192 && h is >= 200 and <= 8192)
-            return options with { Width = w, Height = h };
+            && WindowPlacement.IsPossibleSize(w, h))
+            return options with { Width = w, Height = h, SizeGiven = true };
         throw new UsageError($"{arg} '{value}' is not WIDTHxHEIGHT with each side from 200 to 8192 pixels");
     }
 

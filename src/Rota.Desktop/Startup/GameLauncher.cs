@@ -78,13 +78,23 @@ public static class GameLauncher
         var dataDir = options.DataDirectory ?? DataFolder.Default();
         var log = new Rota.Engine.Diagnostics.Log();
         var platform = new DesktopPlatform(log);
-        using var window = new DesktopWindow(options.Width, options.Height, platform, Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
+        // a script opens the window it asks for and leaves the player's placement alone
+        var memory = script == null ? new WindowMemory(Path.Combine(dataDir, WindowMemory.FileName), log) : null;
+        var restore = StartingWindow.Choose(options, memory?.Load());
+        var size = restore?.Area.Size ?? new System.Drawing.Size(options.Width, options.Height);
+        using var window = new DesktopWindow(size.Width, size.Height, platform, Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
+        WindowIcon.Set(Path.Combine(content, "Interface", "logo.png"), log);
+        if (restore is { } placement)
+            window.Placer.Restore(placement);
+        using var signals = new QuitSignals(platform);
         using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts,
             platform, RaylibAudioDevice.OpenOrSilent(log), log);
         window.Attach(host);
         if (script != null)
             window.UseScriptedFrames();
-        return Play(host, window, options, script, freePlay: window.Run);
+        var exit = Play(host, window, options, script, freePlay: window.Run);
+        memory?.Save(window.Placer.Placement);
+        return exit;
     }
 
     private static Host NewHost(LaunchOptions options, string content, string dataDir, ITextureSource textures,

@@ -8,6 +8,9 @@ public sealed record LaunchOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 
+    /// <summary>The size came from --size (it then wins over the remembered window).</summary>
+    public bool SizeGiven { get; init; }
+
     /// <summary>"embedded", "offline" or an http(s) address of the self-hosted server.</summary>
     public string Backend { get; init; } = "embedded";
 

@@ -25,10 +25,23 @@ public sealed class InputState
     /// <summary>Screen positions of the touches in contact this frame (touch screens only).</summary>
     public IReadOnlyList<Vector2> Touches => _touches;
 
-    /// <summary>Anything the player did this frame: pointer moved, pressed or released, a key.</summary>
+    /// <summary>The characters typed this frame, in order, as the keyboard layout made them ("" when none).</summary>
+    public string TypedText { get; private set; } = "";
+
+    /// <summary>Mouse-wheel notches turned this frame: positive away from the player (up), negative towards (down).</summary>
+    public float WheelNotches { get; private set; }
+
+    /// <summary>Anything the player did this frame: pointer moved, pressed or released, a key, typing, the wheel.</summary>
     public bool HadActivity { get; private set; }
 
+    /// <summary>Whether the key (a <see cref="KeyNames"/> name) was pressed this frame and not yet taken.</summary>
     public bool KeyDown(string key) => _keysDown.Contains(key);
+
+    /// <summary>
+    /// Takes a key pressed this frame: true once, and from then on the key counts as not pressed,
+    /// so one press acts in one place only.
+    /// </summary>
+    public bool TakeKey(string key) => _keysDown.Remove(key);
 
     /// <summary>Reports the pointer for this frame.</summary>
     public void SetPointer(Vector2 position, bool held)
@@ -57,9 +70,29 @@ public sealed class InputState
         HadActivity = true;
     }
 
+    /// <summary>Reports characters typed this frame; they follow any reported before in the same frame.</summary>
+    public void TypeText(string text)
+    {
+        if (text.Length == 0)
+            return;
+        TypedText += text;
+        HadActivity = true;
+    }
+
+    /// <summary>Reports wheel notches turned this frame; they add to any reported before in the same frame.</summary>
+    public void TurnWheel(float notches)
+    {
+        if (notches == 0)
+            return;
+        WheelNotches += notches;
+        HadActivity = true;
+    }
+
     internal void EndFrame()
     {
         _keysDown.Clear();
+        TypedText = "";
+        WheelNotches = 0;
         PointerDown = false;
         PointerUp = false;
         HadActivity = false;

@@ -15,6 +15,8 @@ public static class ScriptParser
         ["move"] = (2, 2),
         ["release"] = (0, 0),
         ["key"] = (1, 1),
+        ["type"] = (1, 1),
+        ["scroll"] = (1, 1),
         ["minimize"] = (0, 0),
         ["restore"] = (0, 0),
         ["screenshot"] = (1, 1),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rota.Engine.Hosting;
+using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 
@@ -60,7 +61,13 @@ public sealed class ScriptRunner(Host host, IScriptDriver driver, string file)
                 Frames(1);
                 break;
             case "key":
-                host.Input.PressKey(line.Arguments[0]);
+                PressKey(line, line.Arguments[0]);
+                break;
+            case "type":
+                Type(line.Arguments[0]);
+                break;
+            case "scroll":
+                host.Input.TurnWheel(Number(line, 0));
                 Frames(1);
                 break;
             case "minimize":
@@ -90,6 +97,24 @@ public sealed class ScriptRunner(Host host, IScriptDriver driver, string file)
         {
             host.Input.SetPointer(_pointer, _held);
             driver.RunFrame();
+        }
+    }
+
+    private void PressKey(ScriptLine line, string name)
+    {
+        if (!KeyNames.IsKnown(name))
+            throw Fail(line, $"unknown key '{name}'");
+        host.Input.PressKey(name);
+        Frames(1);
+    }
+
+    /// <summary>One character a frame, as a quick typist would.</summary>
+    private void Type(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            host.Input.TypeText(rune.ToString());
+            Frames(1);
         }
     }
 

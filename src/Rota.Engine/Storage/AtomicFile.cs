@@ -1,14 +1,17 @@
 namespace Rota.Engine.Storage;
 
 /// <summary>Replaces a file so that a reader (or a restart after a kill) sees the old content or the new, never a mix.</summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     /// <summary>
     /// Writes <paramref name="bytes"/> to a temp file beside <paramref name="path"/>, flushes it to
     /// the disk and renames it over <paramref name="path"/>. On failure the temp file is removed and
     /// the exception passes on; <paramref name="path"/> is untouched unless the rename happened.
     /// </summary>
-    public static void Write(string path, byte[] bytes, Action<SaveStep>? fault = null)
+    public static void Write(string path, byte[] bytes) => Write(path, bytes, null);
+
+    /// <summary>The same, with <paramref name="fault"/> called between the steps (tests fail it there as a kill would).</summary>
+    internal static void Write(string path, byte[] bytes, Action<SaveStep>? fault)
     {
         var temp = path + ".tmp";
         try

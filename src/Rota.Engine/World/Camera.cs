@@ -5,19 +5,29 @@ namespace Rota.Engine.World;
 
 /// <summary>
 /// The orthographic world camera: y up, <see cref="OrthographicSize"/> world units from the centre
-/// to the top edge. Screen points are pixels from the top left, y down; viewport points run 0..1
-/// from the bottom left.
+/// to the top edge, or more on a window narrower than <see cref="MinAspectRatio"/>. Screen points
+/// are pixels from the top left, y down; viewport points run 0..1 from the bottom left.
 /// </summary>
 public sealed class Camera(ScreenInfo screen)
 {
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>
+    /// Width to height of the narrowest view (9:16 by default, as the canvas): a narrower window
+    /// keeps the width the view has at this ratio and shows more above and below, rather than
+    /// cutting off the sides. 0 keeps <see cref="OrthographicSize"/> on every window.
+    /// </summary>
+    public float MinAspectRatio { get; set; } = Ui.Canvas.ReferenceWidth / Ui.Canvas.ReferenceHeight;
+
     /// <summary>The world point at the centre of the screen.</summary>
     public Vector2 Position { get; set; }
 
-    public float PixelsPerUnit => screen.Height / (2f * OrthographicSize);
+    /// <summary>World units from the centre to the top edge as shown: at least <see cref="OrthographicSize"/>.</summary>
+    public float ViewHalfHeight => OrthographicSize * MathF.Max(1f, MinAspectRatio / screen.AspectRatio);
 
-    public float VisibleWidth => 2f * OrthographicSize * screen.AspectRatio;
+    public float PixelsPerUnit => screen.Height / (2f * ViewHalfHeight);
+
+    public float VisibleWidth => 2f * ViewHalfHeight * screen.AspectRatio;
 
     public Vector3 ScreenToWorld(Vector2 screenPoint)
     {

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Rota.Engine.Scenes;
 using Rota.Engine.World;
-using Rota.Game.Meta;
 
 namespace Rota.Game.Board;
 
@@ -41,29 +39,14 @@ public sealed class CameraController : Component
         if (letter == null)
             return;
         if (!game.usedLetters.Contains(letter.Owner))
-            AddToPath(game, letter);
-        else
-            TakeBackIfBeforeLast(game, letter);
-    }
-
-    private void AddToPath(GameController game, LetterBox letter)
-    {
-        game.usedLetters.Add(letter.Owner);
-        letter.Owner.GetComponent<TextRenderer>()!.Color = game.LetterOnPathColor;
-        if (game.CurrentLine != null)
         {
-            var from = game.boxArr![game.whichLetter].Position;
-            var to = letter.Owner.Position;
-            GameController.PlaceLine(game.CurrentLine.Owner, from, to, MathF.Atan2(to.Y - from.Y, to.X - from.X));
+            game.AddToPath(letter, byKeys: false);
+            PreviousLetter = letter;
         }
-        var audio = AudioManager.Instance!;
-        if (audio.SoundOn)
-            audio.PlayClip(game.word.Length);
-        letter.Background.SetActive(true);
-        letter.Background.GetComponent<SpriteRenderer>()!.Color = game.LevelColor;
-        PreviousLetter = letter;
-        game.Word = game.word + letter.Letter;
-        game.startLine(letter.index);
+        else
+        {
+            TakeBackIfBeforeLast(game, letter);
+        }
     }
 
     /// <summary>Only the letter before the last one takes the last letter back; any other letter of the path is ignored.</summary>
@@ -72,18 +55,7 @@ public sealed class CameraController : Component
         if (game.CurrentLine == null || game.usedLetters.Count < 2 || game.linesArr.Count < 1
             || game.linesArr[^1].startIndex != letter.index)
             return;
-        game.endLine();
-        var last = game.linesArr[^1];
-        game.DeleteLine(last);
-        game.linesArr.RemoveAt(game.linesArr.Count - 1);
-        game.DeleteLastChar();
-        if (PreviousLetter != null)
-        {
-            PreviousLetter.Background.SetActive(false);
-            PreviousLetter.Owner.GetComponent<TextRenderer>()!.Color = game.LetterColor;
-        }
+        game.TakeBackLastLetter();
         PreviousLetter = letter;
-        game.startLine(letter.index);
-        game.usedLetters.RemoveAt(game.usedLetters.Count - 1);
     }
 }

@@ -211,10 +211,10 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Stretches the current line from its letter to the point under the pointer.</summary>
+    /// <summary>Stretches the current line from its letter to the point under the pointer (a typed path has no pointer to follow).</summary>
     private void FollowFinger()
     {
-        if (CurrentLine == null || CurrentLine.IsDestroyed)
+        if (CurrentLine == null || CurrentLine.IsDestroyed || PathByKeys)
             return;
         var from = boxArr![whichLetter].Position;
         var finger = Host.Camera.ScreenToWorld(Host.Input.PointerPosition);

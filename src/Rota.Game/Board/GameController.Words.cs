@@ -113,7 +113,7 @@ public sealed partial class GameController
     }
 
     /// <summary>A position shake; one still shaking is first brought to rest, so shakes never drift.</summary>
-    private void Shake(ViewObject target, float seconds, Vector3 strength)
+    internal void Shake(ViewObject target, float seconds, Vector3 strength)
     {
         Host.Tweens.Kill(target, complete: true);
         target.ShakePosition(seconds, strength);

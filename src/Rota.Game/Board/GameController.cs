@@ -70,7 +70,7 @@ public sealed partial class GameController : Singleton<GameController>
         Host.Services.Set<Rota.Engine.Scripting.ISwipeTargets>(new WheelSwipeTargets(this));
     }
 
-    /// <summary>The frame tick, in its fixed order: the free hint a video earned, then (while play is open) the hint timers, the word plate and the line under the finger.</summary>
+    /// <summary>The frame tick, in its fixed order: the free hint a video earned, then (while play is open) the hint timers, the word plate and the line under the finger (or, for a typed path, the lines on their letters).</summary>
     protected override void Update(float deltaSeconds)
     {
         if (GiveRewardedHint)
@@ -83,5 +83,6 @@ public sealed partial class GameController : Singleton<GameController>
         AdvanceHintTimers(deltaSeconds);
         SetWordTextBackgroundWidth();
         FollowFinger();
+        KeepLinesOnLetters();
     }
 }

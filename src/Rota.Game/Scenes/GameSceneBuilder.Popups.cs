@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rota.Engine.Drawing;
+using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Game.Board;
@@ -27,6 +28,7 @@ public static partial class GameSceneBuilder
             l.GridSpacing = new Vector2(20, 16);
             l.Padding = 10;
         });
+        close.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [KeyNames.Enter, KeyNames.Space]);
         return new ExtraWordsRefs(root, panel, close);
     }
 
@@ -54,6 +56,18 @@ public static partial class GameSceneBuilder
         var right = kit.IconButton(card, "RightScrollButton", new Vector2(1, 0.5f), new Vector2(-10, arrowY), T.ArrowButtonSize.X, "Icons/arrow-right", T.Ink, Color.White);
         left.Owner.SetActive(false);
         right.Owner.SetActive(false);
+        close.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [KeyNames.Enter, KeyNames.Space]);
+        // the wheel turned up pages back, turned down pages on
+        left.Owner.AddComponent<ButtonShortcut>(k =>
+        {
+            k.Keys = [KeyNames.Left];
+            k.WheelDirection = 1;
+        });
+        right.Owner.AddComponent<ButtonShortcut>(k =>
+        {
+            k.Keys = [KeyNames.Right];
+            k.WheelDirection = -1;
+        });
         return new MeaningsRefs(root, scroll, content, left, right, close);
     }
 }

@@ -27,7 +27,10 @@ public static partial class GameSceneBuilder
         var resources = scene.Host.Resources;
         var kit = new UiKit(resources);
 
-        scene.CreateObject("Main Camera").AddComponent<CameraController>();
+        var camera = scene.CreateObject("Main Camera");
+        // the keys' controller ticks first, so a press ends a typed path before the pointer's controller reads it
+        camera.AddComponent<KeyboardController>();
+        camera.AddComponent<CameraController>();
         var background = BuildBackground(scene, resources);
         var crosswordRoot = scene.CreateObject("CrosswordRoot");
         var wheel = BuildWheel(scene, resources);
@@ -218,6 +221,7 @@ public static partial class GameSceneBuilder
             s.Texture = resources.LoadTexture("Backgrounds/ana menu");
             s.Color = s.Texture == null ? T.MissingBackground : Color.White;
         });
+        background.AddComponent<BackgroundFit>();
         return background;
     }
 

@@ -138,3 +138,40 @@ public class SwipeTests
         Assert.Equal("p:1: no active letter 'M' to swipe over", e.Message);
     }
 }
+
+public class ScriptKeyboardTests
+{
+    private sealed class Recorder : Rota.Engine.Scenes.Component
+    {
+        public readonly List<string> Frames = new();
+
+        protected internal override void Update(float deltaSeconds)
+        {
+            var input = Host.Input;
+            var keys = string.Join(",", new[] { "Enter", "Backspace", "Space", "F11", "Alt+Enter" }.Where(input.KeyDown));
+            Frames.Add($"{input.TypedText}|{keys}|{input.WheelNotches}");
+        }
+    }
+
+    private static List<string> Play(string script)
+    {
+        Recorder recorder = null!;
+        using var host = TestHost.WithScene(s => recorder = s.CreateObject("recorder").AddComponent<Recorder>());
+        new ScriptRunner(host, new HeadlessDriver(host, (HeadlessPlatform)host.Platform), "p").Run(ScriptParser.Parse("p", script));
+        return recorder.Frames;
+    }
+
+    [Fact]
+    public void Type_gives_one_character_a_frame_and_key_and_scroll_one_frame_each()
+    {
+        Assert.Equal(["ç||0", "ı||0", "İ||0", "|Enter|0", "|Backspace|0", "|Space|0", "|F11|0", "|Alt+Enter|0", "||-2"],
+            Play("type çıİ\nkey Enter\nkey Backspace\nkey Space\nkey F11\nkey Alt+Enter\nscroll -2\n"));
+    }
+
+    [Fact]
+    public void An_unknown_key_name_fails_the_line()
+    {
+        var e = Assert.Throws<ScriptException>(() => Play("frames 1\nkey Return\n"));
+        Assert.Equal("p:2: unknown key 'Return'", e.Message);
+    }
+}

@@ -58,6 +58,12 @@ public class PointerTests
         host.Screen.Resize(960, 960);
         host.Frame(0.01f);
         Assert.Equal(new Vector2(960 - 10 - 50, 960 - 20 - 25), corner.CanvasCentre());
+        // narrower than 9:16 the canvas stays 1080 wide and grows taller: 450×1200 pixels hold 1080×2880 units
+        host.Screen.Resize(450, 1200);
+        host.Frame(0.01f);
+        Assert.Equal(new Vector2(540 - 10 - 50, 1440 - 20 - 25), corner.CanvasCentre());
+        var canvas = host.Scene!.Find("Canvas")!.GetComponent<Canvas>()!;
+        Assert.Equal(new Vector2(450, 0), canvas.CanvasToScreen(new Vector2(540, 1440)));
     }
 
     private sealed class DragCounter : Rota.Engine.Scenes.Component, IDragTarget

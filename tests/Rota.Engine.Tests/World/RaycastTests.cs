@@ -42,4 +42,20 @@ public class RaycastTests
         Assert.Equal(new Vector2(0.5f, 0.5f), camera.WorldToViewport(Vector3.Zero));
         Assert.Equal(new Vector3(0, 5, 0), camera.ViewportToWorld(new Vector2(0.5f, 1)));
     }
+
+    [Theory]
+    // wider than 9:16 shows more at the sides; narrower keeps the 9:16 width and shows more above and below
+    [InlineData(1600, 700, 5f, 22.8571f)]
+    [InlineData(540, 960, 5f, 5.625f)]
+    [InlineData(450, 1200, 7.5f, 5.625f)]
+    public void The_view_keeps_at_least_five_units_up_and_a_9_by_16_width(int width, int height, float halfHeight, float visibleWidth)
+    {
+        using var host = TestHost.Create();
+        host.Screen.Resize(width, height);
+        var camera = host.Camera;
+        Assert.Equal(halfHeight, camera.ViewHalfHeight, 3);
+        Assert.Equal(visibleWidth, camera.VisibleWidth, 3);
+        Assert.Equal(new Vector2(width / 2f, 0), camera.WorldToScreen(new Vector3(0, halfHeight, 0)));
+        Assert.Equal(visibleWidth / 2, camera.ScreenToWorld(new Vector2(width, height / 2f)).X, 3);
+    }
 }

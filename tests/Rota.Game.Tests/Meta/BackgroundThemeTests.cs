@@ -35,6 +35,26 @@ public class BackgroundThemeTests
         Assert.Equal(10f * factor, background.LocalScale.Y, 3);
     }
 
+    [Theory]
+    // wide: as wide as the view; narrow: as tall as the view, which then reaches past 10 units
+    [InlineData(1600, 700, 22.857f, 40.635f)]
+    [InlineData(450, 975, 6.8555f, 12.1875f)]
+    [InlineData(540, 960, 5.625f, 10f)]
+    public void A_window_resized_during_play_keeps_the_background_covering_it(int width, int height, float x, float y)
+    {
+        using var host = GameTestHost.StartGame();
+        host.StartLevelFromMenu();
+        var background = host.Scene!.Find("BackgroundImage")!;
+        foreach (var (w, h) in new[] { (1920, 1080), (400, 1000), (width, height) })
+        {
+            host.Screen.Resize(w, h);
+            host.Run(0.05f);
+        }
+        Assert.Equal(x, background.LocalScale.X, 2);
+        Assert.Equal(y, background.LocalScale.Y, 2);
+        Assert.True(background.LocalScale.X >= host.Camera.VisibleWidth - 1e-3f && background.LocalScale.Y >= 2 * host.Camera.ViewHalfHeight - 1e-3f);
+    }
+
     [Fact]
     public void Each_level_shows_its_country_picture_and_its_region_colour()
     {
