@@ -41,6 +41,14 @@ public sealed class ScrollView : Component, IDragTarget
 
     public bool CancelsClicks => _moved;
 
+    /// <summary>Content units one wheel notch scrolls while the pointer is over the view; 0 leaves the wheel alone.</summary>
+    public float WheelStep { get; set; }
+
+    /// <summary>Keys (names as the input gives them) that scroll by <see cref="KeyStep"/> towards the start and towards the end.</summary>
+    public (string TowardsStart, string TowardsEnd)? StepKeys { get; set; }
+
+    public float KeyStep { get; set; } = 300;
+
     private bool Horizontal => Axis == ScrollAxis.Horizontal;
     private float Along(Vector2 v) => Horizontal ? v.X : v.Y;
     private float ViewportLength => Owner.Rect is { } r ? Along(r.Size) : 0;
@@ -97,6 +105,20 @@ public sealed class ScrollView : Component, IDragTarget
 
     /// <summary>Brings the content's point <paramref name="offset"/> units from its start to the viewport's start, as far as the bounds allow.</summary>
     public void ScrollTo(float offset) => Scrolled = Math.Clamp(offset, 0, Overflow);
+
+    /// <summary>The wheel over the view and the step keys while it is shown (a wheel notch up scrolls towards the start).</summary>
+    protected internal override void Update(float deltaSeconds)
+    {
+        var input = Host.Input;
+        if (WheelStep > 0 && input.WheelNotches != 0 && UiTree.InParents<ScrollView>(UiTree.HitTest(Scene, input.PointerPosition)?.Owner) == this)
+            ScrollBy(-input.WheelNotches * WheelStep);
+        if (StepKeys is not { } keys)
+            return;
+        if (input.TakeKey(keys.TowardsStart))
+            ScrollBy(-KeyStep);
+        if (input.TakeKey(keys.TowardsEnd))
+            ScrollBy(KeyStep);
+    }
 
     public void BeginDrag(Vector2 canvasPoint)
     {

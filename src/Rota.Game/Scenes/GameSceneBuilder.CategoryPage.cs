@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rota.Engine.Drawing;
+using Rota.Engine.Input;
 using Rota.Engine.Resources;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
@@ -45,6 +46,9 @@ public static partial class GameSceneBuilder
         {
             s.Content = content;
             s.Axis = ScrollAxis.Vertical;
+            s.WheelStep = T.CategoryWheelStep;
+            s.StepKeys = (KeyNames.Up, KeyNames.Down);
+            s.KeyStep = T.CategoryKeyStep;
         });
 
         var catalogue = CategoryFile.Read(resources.LoadText("Category") ?? "");

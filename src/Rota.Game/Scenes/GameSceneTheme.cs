@@ -116,6 +116,8 @@ internal static class GameSceneTheme
     public const string CategoryTitle = "DÜNYA TURU";
     public static readonly Color PageHeader = new(0.1f, 0.11f, 0.2f, 0.72f);
     public const float PageHeaderHeight = 200;
+    public const float CategoryWheelStep = 160;
+    public const float CategoryKeyStep = 380;
     public static readonly Vector2 RegionHeaderSize = new(1000, 96);
     public const float RegionFontSize = 54;
     public static readonly Vector2 CountryButtonSize = new(192, 232);

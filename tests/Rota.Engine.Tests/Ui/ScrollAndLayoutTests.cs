@@ -97,3 +97,66 @@ public class ScrollAndLayoutTests
         Assert.Equal(new Vector2(200, 100), grid.Children[4].Rect!.Size);
     }
 }
+
+public class VerticalScrollTests
+{
+    private static (Hosting.Host Host, ScrollView Scroll, Rota.Engine.Scenes.ViewObject Content) Build()
+    {
+        ScrollView scroll = null!;
+        Rota.Engine.Scenes.ViewObject content = null!;
+        var host = TestHost.WithScene(s =>
+        {
+            var canvas = UiFactory.Canvas(s, "Canvas");
+            // a viewport 1000 units high over a list 3000 high
+            var viewport = UiFactory.Image(canvas, "View", new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(1000, 1000), Rota.Engine.Drawing.Color.White).Owner;
+            content = UiFactory.Element(viewport, "List", new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(1000, 3000));
+            scroll = viewport.AddComponent<ScrollView>(v =>
+            {
+                v.Content = content;
+                v.Axis = ScrollAxis.Vertical;
+                v.WheelStep = 100;
+                v.StepKeys = ("Up", "Down");
+                v.KeyStep = 500;
+            });
+        });
+        return (host, scroll, content);
+    }
+
+    [Fact]
+    public void A_vertical_view_scrolls_by_drag_wheel_and_keys_within_its_content()
+    {
+        var (host, scroll, content) = Build();
+        using var _ = host;
+        // 540×960 pixels for 1080×1920 units: the view's centre is the window's
+        void Frame(float y, bool held)
+        {
+            host.Input.SetPointer(new System.Numerics.Vector2(270, y), held);
+            host.Frame(1 / 60f);
+        }
+        Frame(600, true);
+        Frame(400, true);
+        Frame(400, false);
+        // dragged up by 200 pixels, 400 units: the list moves up with the finger
+        Assert.Equal(400, content.Rect!.AnchoredPosition.Y, 1);
+
+        host.Input.TurnWheel(-2);
+        Frame(480, false);
+        Assert.Equal(600, content.Rect.AnchoredPosition.Y, 1);
+
+        host.Input.PressKey("Down");
+        Frame(480, false);
+        Assert.Equal(1100, content.Rect.AnchoredPosition.Y, 1);
+        Assert.Equal(0.55f, scroll.VerticalNormalizedPosition, 2);
+        for (var i = 0; i < 2; i++)
+        {
+            host.Input.PressKey("Down");
+            Frame(480, false);
+        }
+        // never past the end: 3000 − 1000
+        Assert.Equal(2000, content.Rect.AnchoredPosition.Y, 1);
+
+        host.Input.TurnWheel(30);
+        Frame(480, false);
+        Assert.Equal(0, scroll.VerticalNormalizedPosition);
+    }
+}

@@ -107,4 +107,20 @@ public class SelectionScreensTests
         Assert.True(host.Scene.Find("MenuPage")!.ActiveInHierarchy);
         Assert.False(host.Scene.Find("CategoryPage")!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_country_list_scrolls_with_the_wheel_and_the_arrow_keys()
+    {
+        using var shipped = GameTestHost.StartGame();
+        shipped.Play("frames 2;tap MenuMapButton;frames 2");
+        var list = shipped.Scene!.Find("CategoryList")!.Rect!;
+        var top = list.AnchoredPosition.Y;
+        shipped.Play("move 270 600;scroll -3;frames 1");
+        var wheeled = list.AnchoredPosition.Y;
+        Assert.True(wheeled > top);
+        shipped.Play("key Down;frames 1");
+        Assert.True(list.AnchoredPosition.Y > wheeled);
+        shipped.Play("key Up;key Up;key Up;scroll 40;frames 1");
+        Assert.Equal(0, shipped.Game().CategoryScroll.VerticalNormalizedPosition);
+    }
 }
