@@ -34,6 +34,8 @@ public static partial class GameSceneBuilder
         rect.AnchorMax = Vector2.One;
         rect.SizeDelta = new Vector2(0, -T.PageHeaderHeight);
         rect.AnchoredPosition = new Vector2(0, -T.PageHeaderHeight / 2);
+        // an unseen surface, so the wheel and a drag work over the gaps between the buttons too
+        viewport.AddComponent<UiImage>(i => i.Color = Color.Clear);
         var content = UiFactory.Element(viewport, "CategoryList", new Vector2(0.5f, 1), new Vector2(T.RegionHeaderSize.X, 0));
         content.AddComponent<LayoutGroup>(l =>
         {

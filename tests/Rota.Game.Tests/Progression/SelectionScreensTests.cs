@@ -122,5 +122,9 @@ public class SelectionScreensTests
         Assert.True(list.AnchoredPosition.Y > wheeled);
         shipped.Play("key Up;key Up;key Up;scroll 40;frames 1");
         Assert.Equal(0, shipped.Game().CategoryScroll.VerticalNormalizedPosition);
+
+        // the margin beside the rows is part of the list too
+        shipped.Play("move 6 600;scroll -3;frames 1");
+        Assert.True(list.AnchoredPosition.Y > top);
     }
 }
