@@ -17,6 +17,7 @@ public static class CommandLine
           --clock ISO-8601       local date and time at start (then it runs with game time)
           --headless             no window, no GPU: the same game on the headless host
           --script FILE          scripted play at a fixed step of 1/60 s; exit 0, or 3 with the failing line
+          --scene NAME           open on this scene instead of the main menu (benchmarks: StartScene)
           --help                 this text
         """;
 
@@ -42,6 +43,7 @@ public static class CommandLine
                 "--clock" => options with { Clock = Clock(arg, Value()) },
                 "--headless" => options with { Headless = true },
                 "--script" => options with { Script = Value() },
+                "--scene" => options with { Scene = Value() },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new UsageError($"unknown option '{arg}'"),
             };

@@ -113,7 +113,12 @@ public static class GameLauncher
     {
         try
         {
-            host.Scenes.Load(GameScenes.First);
+            host.Scenes.Load(options.Scene ?? GameScenes.First);
+            if (host.Scene == null)
+            {
+                Console.Error.WriteLine($"kelime-rotasi: there is no scene '{options.Scene}' (see --help)");
+                return ExitUsage;
+            }
             if (script == null)
                 freePlay();
             else

@@ -15,5 +15,8 @@ public sealed record LaunchOptions
     public DateTime? Clock { get; init; }
     public bool Headless { get; init; }
     public string? Script { get; init; }
+
+    /// <summary>The scene to open on; null for the game's first.</summary>
+    public string? Scene { get; init; }
     public bool Help { get; init; }
 }
