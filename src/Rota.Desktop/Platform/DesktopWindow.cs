@@ -37,7 +37,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         Fonts = new FontCache(fontPath);
         Textures = new RaylibTextures();
         _shapes = new SmoothShapes();
-        _renderer = new SceneRenderer(() => _host, Fonts, _shapes);
+        _renderer = new SceneRenderer(() => _host, Fonts, _shapes, DrawRecorder.FromEnvironment());
     }
 
     public FontCache Fonts { get; }
@@ -159,6 +159,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     public void Dispose()
     {
         _report.Finish();
+        _renderer.Dispose();
         Fonts.Dispose();
         Textures.Dispose();
         _shapes.Dispose();

@@ -6,12 +6,14 @@ namespace Rota.Desktop.Platform;
 /// <summary>
 /// Figures for the benchmarks, printed only when ROTA_REPORT=1: time from exec to the end of
 /// the first drawn frame, our own work per drawn frame after the first ten (update plus issuing the draw calls,
-/// without the GL rasterising at the buffer swap), and the peak resident memory at exit.
+/// without the GL rasterising at the buffer swap), the process's CPU time and frames drawn at
+/// exit (two runs that differ by a stretch of frames give that stretch's CPU per frame), and
+/// the peak resident memory at exit.
 /// </summary>
 public sealed class RunReport
 {
     private readonly bool _enabled = Environment.GetEnvironmentVariable("ROTA_REPORT") == "1";
-    private bool _firstFrameReported;
+    private long _shown;
     private double _workSeconds;
     private long _frames;
 
@@ -29,9 +31,8 @@ public sealed class RunReport
 
     public void FrameShown()
     {
-        if (!_enabled || _firstFrameReported)
+        if (!_enabled || _shown++ > 0)
             return;
-        _firstFrameReported = true;
         var sinceExec = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame-ms {sinceExec.TotalMilliseconds:F0}"));
     }
@@ -42,6 +43,7 @@ public sealed class RunReport
             return;
         if (_frames > 0)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame-work-ms {_workSeconds * 1000 / _frames:F3} over {_frames} frames"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu-ms {Environment.CpuUsage.TotalTime.TotalMilliseconds:F1} frames {_shown}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak-rss-mb {PeakResidentMegabytes():F0}"));
     }
 

@@ -12,7 +12,7 @@ namespace Rota.Desktop.Rendering;
 /// Draws a scene: the background quad, world renderables far to near, the canvases in hierarchy
 /// order, then world renderables marked to draw over the interface.
 /// </summary>
-public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothShapes shapes)
+public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothShapes shapes, DrawRecorder? recorder) : IDisposable
 {
     private readonly List<WorldRenderer> _world = new();
     private readonly List<WorldRenderer> _overUi = new();
@@ -29,6 +29,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
     public void Draw(Scene? scene)
     {
         Raylib.ClearBackground(ClearColor);
+        recorder?.Frame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor);
         if (scene == null)
             return;
         CollectWorld(scene);
@@ -92,8 +93,8 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             case SpriteRenderer sprite:
             {
                 var size = new Vector2(sprite.Size.X * scale.X, sprite.Size.Y * scale.Y) * ppu;
-                if (sprite.Texture?.Handle is Texture2D texture)
-                    DrawTexture(texture, centre, size, rotation, tint);
+                if (sprite.Texture is { Handle: Texture2D texture } picture)
+                    DrawTexture(picture.Path, texture, centre, size, rotation, tint);
                 else
                     DrawShape(sprite.Shape, centre, size, rotation, sprite.CornerRadius * MathF.Min(size.X, size.Y), tint);
                 break;
@@ -105,7 +106,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             {
                 var from = camera.WorldToScreen(line.From);
                 var to = camera.WorldToScreen(line.To);
-                shapes.Line(from, to, line.Width * ppu, tint);
+                DrawLine(from, to, line.Width * ppu, tint);
                 break;
             }
         }
@@ -134,6 +135,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         if (clip.IsEverything)
         {
             Raylib.EndScissorMode();
+            recorder?.NoClip();
             return;
         }
         var min = Vector2.Max(clip.Min, Vector2.Zero);
@@ -141,6 +143,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         var width = Math.Max(0, (int)MathF.Ceiling(max.X - min.X));
         var height = Math.Max(0, (int)MathF.Ceiling(max.Y - min.Y));
         Raylib.BeginScissorMode((int)min.X, (int)min.Y, width, height);
+        recorder?.Clip((int)min.X, (int)min.Y, width, height);
     }
 
     private void DrawGraphic(in UiElement element)
@@ -178,7 +181,12 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         {
             ApplyClip(clip);
             if (image.FillAmount > 0)
-                Raylib.DrawCircleSector(centre, MathF.Min(size.X, size.Y) / 2, -90, -90 + 360 * image.FillAmount, 64, tint);
+            {
+                var sectorRadius = MathF.Min(size.X, size.Y) / 2;
+                var end = -90 + 360 * image.FillAmount;
+                Raylib.DrawCircleSector(centre, sectorRadius, -90, end, 64, tint);
+                recorder?.Sector(centre, sectorRadius, -90, end, tint);
+            }
             return;
         }
         if (image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f)
@@ -194,7 +202,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 return;
         }
         ApplyClip(clip);
-        if (image.Texture?.Handle is Texture2D texture)
+        if (image.Texture is { Handle: Texture2D texture } picture)
         {
             var drawSize = size;
             if (image.PreserveAspect && texture.Height > 0)
@@ -202,7 +210,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 var aspect = texture.Width / (float)texture.Height;
                 drawSize = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
             }
-            DrawTexture(texture, centre, drawSize, rotation, tint);
+            DrawTexture(picture.Path, texture, centre, drawSize, rotation, tint);
             return;
         }
         var shape = image.Shape switch
@@ -238,7 +246,9 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 _ => centre.X - width / 2,
             };
             var y = top + i * lineHeight + (lineHeight - pixelSize) / 2;
-            Raylib.DrawTextEx(font, line.Text, new Vector2(MathF.Round(x), MathF.Round(y)), pixelSize, 0, tint);
+            var position = new Vector2(MathF.Round(x), MathF.Round(y));
+            Raylib.DrawTextEx(font, line.Text, position, pixelSize, 0, tint);
+            recorder?.Text(line.Text, position, Vector2.Zero, 0, pixelSize, tint);
         }
     }
 
@@ -246,14 +256,30 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
     {
         if (text.Length == 0 || pixelSize < 1)
             return;
-        Raylib.DrawTextPro(fonts.For(pixelSize), text, centre, new Vector2(pixelWidth, pixelSize) / 2, rotation, pixelSize, 0, tint);
+        var origin = new Vector2(pixelWidth, pixelSize) / 2;
+        Raylib.DrawTextPro(fonts.For(pixelSize), text, centre, origin, rotation, pixelSize, 0, tint);
+        recorder?.Text(text, centre, origin, rotation, pixelSize, tint);
     }
 
-    private static void DrawTexture(Texture2D texture, Vector2 centre, Vector2 size, float rotation, Raylib_cs.Color tint)
+    private void DrawTexture(string path, Texture2D texture, Vector2 centre, Vector2 size, float rotation, Raylib_cs.Color tint)
     {
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
         Raylib.DrawTexturePro(texture, source, dest, size / 2, rotation, tint);
+        recorder?.Picture(path, dest, size / 2, rotation, tint);
+    }
+
+    private void DrawRectangle(Vector2 centre, Vector2 size, float rotation, Raylib_cs.Color tint)
+    {
+        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+        Raylib.DrawRectanglePro(dest, size / 2, rotation, tint);
+        recorder?.Rectangle(dest, size / 2, rotation, tint);
+    }
+
+    private void DrawLine(Vector2 from, Vector2 to, float width, Raylib_cs.Color tint)
+    {
+        shapes.Line(from, to, width, tint);
+        recorder?.Line(from, to, width, tint);
     }
 
     /// <summary>A plain shape; rounded ones are drawn upright (their rotation is not applied).</summary>
@@ -263,15 +289,17 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         {
             case SpriteShape.Circle:
                 shapes.Disc(centre, size, tint);
+                recorder?.Disc(centre, size, tint);
                 break;
             case SpriteShape.RoundedRectangle when radiusPixels > 0.5f && MathF.Abs(rotation) > 0.01f:
                 DrawTurnedRoundedRectangle(centre, size, rotation, radiusPixels, tint);
                 break;
             case SpriteShape.RoundedRectangle when radiusPixels > 0.5f:
                 shapes.RoundedRectangle(centre, size, radiusPixels, tint);
+                recorder?.RoundedRectangle(centre, size, radiusPixels, tint);
                 break;
             default:
-                Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, rotation, tint);
+                DrawRectangle(centre, size, rotation, tint);
                 break;
         }
     }
@@ -285,12 +313,12 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         var thickness = MathF.Min(size.X, size.Y);
         if (radiusPixels * 2 < thickness - 0.5f)
         {
-            Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, rotation, tint);
+            DrawRectangle(centre, size, rotation, tint);
             return;
         }
         var radians = rotation * MathF.PI / 180f + (size.X >= size.Y ? 0 : MathF.PI / 2);
         var half = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * (MathF.Max(size.X, size.Y) - thickness) / 2;
-        shapes.Line(centre - half, centre + half, thickness, tint);
+        DrawLine(centre - half, centre + half, thickness, tint);
     }
 
     private static Raylib_cs.Color ToRaylib(EngineColor c) => new(
@@ -298,4 +326,6 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         (byte)Math.Clamp(MathF.Round(c.G * 255), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.B * 255), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.A * 255), 0, 255));
+
+    public void Dispose() => recorder?.Dispose();
 }
