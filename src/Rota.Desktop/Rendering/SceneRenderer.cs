@@ -17,6 +17,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
     private readonly List<WorldRenderer> _world = new();
     private readonly List<WorldRenderer> _overUi = new();
     private readonly List<WorldRenderer> _all = new();
+    private readonly Utf8Texts _utf8 = new();
     private static readonly Comparison<WorldRenderer> FarToNear = (a, b) =>
     {
         var z = b.Owner.Position.Z.CompareTo(a.Owner.Position.Z);
@@ -225,7 +226,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
     }
 
     /// <summary>Draws the lines the label's layout gives, centred vertically in its rectangle.</summary>
-    private void DrawLabel(UiLabel label, Vector2 centre, Vector2 size, float unitsToPixels, Raylib_cs.Color tint)
+    private unsafe void DrawLabel(UiLabel label, Vector2 centre, Vector2 size, float unitsToPixels, Raylib_cs.Color tint)
     {
         if (label.Text.Length == 0)
             return;
@@ -247,17 +248,19 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             };
             var y = top + i * lineHeight + (lineHeight - pixelSize) / 2;
             var position = new Vector2(MathF.Round(x), MathF.Round(y));
-            Raylib.DrawTextEx(font, line.Text, position, pixelSize, 0, tint);
+            fixed (byte* text = _utf8.Of(line.Text))
+                Raylib.DrawTextEx(font, (sbyte*)text, position, pixelSize, 0, tint);
             recorder?.Text(line.Text, position, Vector2.Zero, 0, pixelSize, tint);
         }
     }
 
-    private void DrawTextCentred(string text, Vector2 centre, float pixelWidth, float pixelSize, float rotation, Raylib_cs.Color tint)
+    private unsafe void DrawTextCentred(string text, Vector2 centre, float pixelWidth, float pixelSize, float rotation, Raylib_cs.Color tint)
     {
         if (text.Length == 0 || pixelSize < 1)
             return;
         var origin = new Vector2(pixelWidth, pixelSize) / 2;
-        Raylib.DrawTextPro(fonts.For(pixelSize), text, centre, origin, rotation, pixelSize, 0, tint);
+        fixed (byte* bytes = _utf8.Of(text))
+            Raylib.DrawTextPro(fonts.For(pixelSize), (sbyte*)bytes, centre, origin, rotation, pixelSize, 0, tint);
         recorder?.Text(text, centre, origin, rotation, pixelSize, tint);
     }
 
