@@ -94,7 +94,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             case SpriteRenderer sprite:
             {
                 var size = new Vector2(sprite.Size.X * scale.X, sprite.Size.Y * scale.Y) * ppu;
-                if (sprite.Texture is { Handle: Texture2D texture } picture)
+                if (sprite.Texture?.Handle is Picture picture && picture.TextureFor(size, sprite.IsBackground) is { } texture)
                     DrawTexture(picture.Path, texture, centre, size, rotation, tint);
                 else
                     DrawShape(sprite.Shape, centre, size, rotation, sprite.CornerRadius * MathF.Min(size.X, size.Y), tint);
@@ -203,15 +203,16 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 return;
         }
         ApplyClip(clip);
-        if (image.Texture is { Handle: Texture2D texture } picture)
+        if (image.Texture?.Handle is Picture picture)
         {
             var drawSize = size;
-            if (image.PreserveAspect && texture.Height > 0)
+            if (image.PreserveAspect)
             {
-                var aspect = texture.Width / (float)texture.Height;
+                var aspect = picture.Width / (float)picture.Height;
                 drawSize = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
             }
-            DrawTexture(picture.Path, texture, centre, drawSize, rotation, tint);
+            if (picture.TextureFor(drawSize, background: false) is { } texture)
+                DrawTexture(picture.Path, texture, centre, drawSize, rotation, tint);
             return;
         }
         var shape = image.Shape switch

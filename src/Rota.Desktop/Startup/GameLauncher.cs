@@ -1,5 +1,9 @@
+using System.Numerics;
+using Raylib_cs;
 using Rota.Desktop.Platform;
+using Rota.Desktop.Rendering;
 using Rota.Engine.Audio;
+using Rota.Engine.Diagnostics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Hosting;
 using Rota.Engine.Resources;
@@ -62,7 +66,7 @@ public static class GameLauncher
         var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
         using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new SilentAudioDevice());
         var driver = new HeadlessDriver(host, platform);
-        return Play(host, driver, options, script, freePlay: () =>
+        return Play(host, driver, options, script, loadFirstScene: () => LoadFirstScene(host, options), freePlay: () =>
         {
             while (!driver.QuitRequested)
             {
@@ -72,22 +76,53 @@ public static class GameLauncher
         });
     }
 
+    /// <summary>
+    /// The window opens on the main thread while the host and the first scene are built on another
+    /// (neither needs the GPU: pictures decode on workers and go up when drawn, text is measured
+    /// from the font file) and the sound device opens on a third, so the first frame waits for
+    /// the slowest of them rather than for all of them in turn.
+    /// </summary>
     private static int RunWindowed(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
     {
         var dataDir = options.DataDirectory ?? DataFolder.Default();
-        var log = new Rota.Engine.Diagnostics.Log();
+        var log = new Log();
         var platform = new DesktopPlatform(log);
-        using var window = new DesktopWindow(options.Width, options.Height, platform, Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
-        using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts,
-            platform, RaylibAudioDevice.OpenOrSilent(log), log);
+        // once, before the threads that call into Raylib start
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var fonts = new FontCache(Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
+        var textures = new RaylibTextures(new Vector2(options.Width, options.Height), log);
+        var audio = new DeferredAudioDevice(log);
+        var hostBuild = Task.Factory.StartNew(() =>
+        {
+            using var _ = StartupTrace.Step("host");
+            return NewHost(options, content, dataDir, textures, fonts, platform, audio, log);
+        }, TaskCreationOptions.LongRunning);
+        var sceneBuild = hostBuild.ContinueWith(built =>
+            {
+                LoadFirstScene(built.Result, options);
+                if (built.Result.Scene is { } scene)
+                    textures.DecodeShown(scene);
+            },
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        DesktopWindow opened;
+        using (StartupTrace.Step("window"))
+            opened = new DesktopWindow(options.Width, options.Height, platform, fonts, textures);
+        using var window = opened;
+        using var host = hostBuild.GetAwaiter().GetResult();
         window.Attach(host);
         if (script != null)
             window.UseScriptedFrames();
-        return Play(host, window, options, script, freePlay: window.Run);
+        return Play(host, window, options, script, loadFirstScene: () => sceneBuild.GetAwaiter().GetResult(), freePlay: window.Run);
+    }
+
+    private static void LoadFirstScene(Host host, LaunchOptions options)
+    {
+        using var _ = StartupTrace.Step("scene build");
+        host.Scenes.Load(options.Scene ?? GameScenes.First);
     }
 
     private static Host NewHost(LaunchOptions options, string content, string dataDir, ITextureSource textures,
-        ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio, Rota.Engine.Diagnostics.Log? log = null)
+        ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio, Log? log = null)
     {
         var host = new Host(new HostOptions
         {
@@ -109,11 +144,12 @@ public static class GameLauncher
         return host;
     }
 
-    private static int Play(Host host, IScriptDriver driver, LaunchOptions options, IReadOnlyList<ScriptLine>? script, Action freePlay)
+    private static int Play(Host host, IScriptDriver driver, LaunchOptions options, IReadOnlyList<ScriptLine>? script,
+        Action loadFirstScene, Action freePlay)
     {
         try
         {
-            host.Scenes.Load(options.Scene ?? GameScenes.First);
+            loadFirstScene();
             if (host.Scene == null)
             {
                 Console.Error.WriteLine($"kelime-rotasi: there is no scene '{options.Scene}' (see --help)");

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using Raylib_cs;
+
+namespace Rota.Desktop.Rendering;
+
+/// <summary>
+/// Decodes pictures one at a time, in the order asked, on one worker thread: one picture's
+/// buffers at a time and one allocator arena, rather than every picture of a scene at once.
+/// A picture needed before the worker reaches it is decoded by whoever needs it; an urgent one
+/// starts at once on the thread pool.
+/// </summary>
+internal sealed class DecodeQueue : IDisposable
+{
+    private readonly BlockingCollection<DecodeJob> _jobs = new();
+    private readonly Thread _worker;
+
+    public DecodeQueue()
+    {
+        _worker = new Thread(Work) { IsBackground = true, Name = "picture decoder" };
+        _worker.Start();
+    }
+
+    public DecodeJob Enqueue(Func<Image> decode, bool urgent)
+    {
+        var job = new DecodeJob(decode);
+        if (urgent)
+            ThreadPool.QueueUserWorkItem(_ => job.TryRun());
+        else
+            _jobs.Add(job);
+        return job;
+    }
+
+    private void Work()
+    {
+        foreach (var job in _jobs.GetConsumingEnumerable())
+            job.TryRun();
+    }
+
+    /// <summary>Stops the worker after the picture it is on; pictures not begun are never decoded.</summary>
+    public void Dispose()
+    {
+        _jobs.CompleteAdding();
+        while (_jobs.TryTake(out var job))
+            job.Cancel();
+        _worker.Join();
+        _jobs.Dispose();
+    }
+}
+
+/// <summary>One picture to decode: run once, by the queue's worker or by the first thread that needs it.</summary>
+internal sealed class DecodeJob(Func<Image> decode)
+{
+    private readonly TaskCompletionSource<Image> _result = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int _claimed;
+
+    public bool IsCompleted => _result.Task.IsCompleted;
+
+    /// <summary>Decodes here unless another thread has begun; false when it had.</summary>
+    public bool TryRun()
+    {
+        if (Interlocked.Exchange(ref _claimed, 1) != 0)
+            return false;
+        try
+        {
+            _result.SetResult(decode());
+        }
+        catch (Exception e)
+        {
+            _result.SetException(e);
+        }
+        return true;
+    }
+
+    /// <summary>The decoded picture, decoding it on this thread if nobody has begun; throws what the decoding threw.</summary>
+    public Image Result()
+    {
+        TryRun();
+        return _result.Task.GetAwaiter().GetResult();
+    }
+
+    public void Cancel()
+    {
+        if (Interlocked.Exchange(ref _claimed, 1) == 0)
+            _result.SetCanceled();
+    }
+
+    /// <summary>Frees the decoded pixels of a job that finished and was never taken.</summary>
+    public void Discard()
+    {
+        Cancel();
+        if (_result.Task.Wait(TimeSpan.FromSeconds(5)) && _result.Task.IsCompletedSuccessfully)
+            Raylib.UnloadImage(_result.Task.Result);
+    }
+}
