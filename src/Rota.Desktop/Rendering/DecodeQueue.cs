@@ -88,7 +88,9 @@ internal sealed class DecodeJob(Func<Image> decode)
     public void Discard()
     {
         Cancel();
-        if (_result.Task.Wait(TimeSpan.FromSeconds(5)) && _result.Task.IsCompletedSuccessfully)
+        // a decoding under way ends first; one cancelled or failed has nothing to free
+        ((IAsyncResult)_result.Task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(5));
+        if (_result.Task.IsCompletedSuccessfully)
             Raylib.UnloadImage(_result.Task.Result);
     }
 }
