@@ -6,6 +6,7 @@
 # frames, so start-up and the lead cancel out. Prints the medians of RUNS runs and the median
 # of the run-by-run ratios.
 set -euo pipefail
+shopt -s inherit_errexit
 cd "$(dirname "$0")/.."
 source bench/xvfb.sh
 runs=${RUNS:-5}
@@ -31,7 +32,8 @@ rays_options=(--scene StartScene)
 rays_lead='frames 30'
 rays_stretch="frames $stretch"
 
-cpu() { awk '/^cpu-ms/ {print $2, $4}'; }
+# "CPU-MS FRAMES" of a run; a run that fails stops the script
+cpu() { local out; out=$("$@" 2>/dev/null); awk '/^cpu-ms/ {print $2, $4}' <<<"$out"; }
 
 for screen in menu level rays; do
   lead_var=${screen}_lead stretch_var=${screen}_stretch options_var=${screen}_options[@]
@@ -42,12 +44,14 @@ for screen in menu level rays; do
     --data-dir "$(mktemp -d -p "$work")" --seed 1 >/dev/null 2>&1
   : > "$work/$screen.figures"
   for _ in $(seq "$runs"); do
-    read -r game_lead_cpu lead_frames < <(ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-lead.script" \
-      --data-dir "$(mktemp -d -p "$work")" --seed 1 2>/dev/null | cpu)
-    read -r game_full_cpu full_frames < <(ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-full.script" \
-      --data-dir "$(mktemp -d -p "$work")" --seed 1 2>/dev/null | cpu)
-    read -r bare_lead_cpu _ < <("$bare" "$work/$screen.draw" "$font" "$lead_frames" 2>/dev/null | cpu)
-    read -r bare_full_cpu _ < <("$bare" "$work/$screen.draw" "$font" "$full_frames" 2>/dev/null | cpu)
+    figures=$(cpu env ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-lead.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
+    read -r game_lead_cpu lead_frames <<<"$figures"
+    figures=$(cpu env ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-full.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
+    read -r game_full_cpu full_frames <<<"$figures"
+    figures=$(cpu "$bare" "$work/$screen.draw" "$font" "$lead_frames")
+    read -r bare_lead_cpu _ <<<"$figures"
+    figures=$(cpu "$bare" "$work/$screen.draw" "$font" "$full_frames")
+    read -r bare_full_cpu _ <<<"$figures"
     awk -v gl="$game_lead_cpu" -v gf="$game_full_cpu" -v bl="$bare_lead_cpu" -v bf="$bare_full_cpu" \
       -v n="$((full_frames - lead_frames))" \
       'BEGIN { g = (gf - gl) / n; b = (bf - bl) / n; printf "%.2f %.2f %.3f\n", g, b, g / b }' >> "$work/$screen.figures"

@@ -4,6 +4,7 @@
 # font, one frame), in pairs of runs on one X server. Prints the medians of RUNS runs of each
 # and the median of the run-by-run ratios.
 set -euo pipefail
+shopt -s inherit_errexit
 cd "$(dirname "$0")/.."
 source bench/xvfb.sh
 runs=${RUNS:-9}

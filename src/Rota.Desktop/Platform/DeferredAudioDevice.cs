@@ -4,18 +4,20 @@ using Rota.Engine.Diagnostics;
 namespace Rota.Desktop.Platform;
 
 /// <summary>
-/// The sound device, opened on a worker thread so that neither the window nor the first scene
-/// waits for the sound system; a call that needs the device before it is open waits for it.
+/// The sound device, opened ahead on the thread pool so that neither the window nor the first
+/// scene waits for the sound system; a call that needs the device before it is open waits for it.
 /// </summary>
 public sealed class DeferredAudioDevice(Log log) : IAudioDevice
 {
-    private readonly Task<IAudioDevice> _opening = Task.Run(() =>
+    private readonly Lazy<IAudioDevice> _device = new(() =>
     {
         using var _ = StartupTrace.Step("audio device");
         return RaylibAudioDevice.OpenOrSilent(log);
     });
 
-    private IAudioDevice Device => _opening.GetAwaiter().GetResult();
+    private IAudioDevice Device => _device.Value;
+
+    public void OpenAhead() => ThreadPool.QueueUserWorkItem(_ => _ = _device.Value);
 
     public DecodedClip Load(string filePath) => Device.Load(filePath);
     public int Play(in VoiceStart start) => Device.Play(start);

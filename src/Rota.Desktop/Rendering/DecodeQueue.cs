@@ -12,21 +12,25 @@ namespace Rota.Desktop.Rendering;
 internal sealed class DecodeQueue : IDisposable
 {
     private readonly BlockingCollection<DecodeJob> _jobs = new();
-    private readonly Thread _worker;
+    private readonly Lazy<Thread> _worker;
 
-    public DecodeQueue()
+    public DecodeQueue() => _worker = new Lazy<Thread>(() =>
     {
-        _worker = new Thread(Work) { IsBackground = true, Name = "picture decoder" };
-        _worker.Start();
-    }
+        var worker = new Thread(Work) { IsBackground = true, Name = "picture decoder" };
+        worker.Start();
+        return worker;
+    });
 
     public DecodeJob Enqueue(Func<Image> decode, bool urgent)
     {
         var job = new DecodeJob(decode);
         if (urgent)
+        {
             ThreadPool.QueueUserWorkItem(_ => job.TryRun());
-        else
-            _jobs.Add(job);
+            return job;
+        }
+        _ = _worker.Value;
+        _jobs.Add(job);
         return job;
     }
 
@@ -42,7 +46,8 @@ internal sealed class DecodeQueue : IDisposable
         _jobs.CompleteAdding();
         while (_jobs.TryTake(out var job))
             job.Cancel();
-        _worker.Join();
+        if (_worker.IsValueCreated)
+            _worker.Value.Join();
         _jobs.Dispose();
     }
 }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Rota.Engine.Drawing;
+using Rota.Desktop.Platform;
 using Rota.Engine.Hosting;
 
 namespace Rota.Desktop.Rendering;
@@ -7,8 +8,9 @@ namespace Rota.Desktop.Rendering;
 /// <summary>
 /// The game's font rasterised at a few pixel sizes; text is drawn with the smallest loaded size
 /// at or above what it needs, so it stays crisp at any window size. Text is measured from the
-/// font's glyph advances, read on a worker thread as soon as the cache is made, so layout needs
-/// neither the GPU nor the main thread; the atlases are made on the main thread when first drawn.
+/// font's glyph advances, read from the file on whatever thread first needs them (or ahead, on
+/// the thread pool), so layout needs neither the GPU nor the main thread; the atlases are made
+/// on the main thread when first drawn.
 /// </summary>
 public sealed class FontCache : ITextMeasurer, IDisposable
 {
@@ -17,7 +19,7 @@ public sealed class FontCache : ITextMeasurer, IDisposable
     private readonly string _path;
     private readonly Dictionary<int, Font> _fonts = new();
     private readonly int[] _codepoints;
-    private readonly Task<ITextMeasurer> _measurer;
+    private readonly Lazy<ITextMeasurer> _measurer;
 
     public FontCache(string fontPath)
     {
@@ -28,8 +30,11 @@ public sealed class FontCache : ITextMeasurer, IDisposable
         foreach (var c in "ÇçĞğİıÖöŞşÜüÂâÎîÛû×•…“”‘’–—·")
             chars.Add(c);
         _codepoints = chars.ToArray();
-        _measurer = Task.Run(LoadMeasurer);
+        _measurer = new Lazy<ITextMeasurer>(LoadMeasurer);
     }
+
+    /// <summary>Reads the glyph advances on the thread pool now rather than at the first measure.</summary>
+    public void ReadAdvancesAhead() => ThreadPool.QueueUserWorkItem(_ => _ = _measurer.Value);
 
     /// <summary>The font to draw text of <paramref name="pixelSize"/> pixels with. Main thread.</summary>
     public Font For(float pixelSize)
@@ -45,6 +50,7 @@ public sealed class FontCache : ITextMeasurer, IDisposable
         }
         if (_fonts.TryGetValue(size, out var font))
             return font;
+        using var _ = StartupTrace.Step($"font atlas {size} px");
         font = File.Exists(_path) ? Raylib.LoadFontEx(_path, size, _codepoints, _codepoints.Length) : Raylib.GetFontDefault();
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _fonts[size] = font;
@@ -56,7 +62,7 @@ public sealed class FontCache : ITextMeasurer, IDisposable
     /// text out never loads an atlas that is not drawn. Any thread.
     /// </summary>
     public float MeasureWidth(string text, float size) =>
-        text.Length == 0 ? 0 : _measurer.GetAwaiter().GetResult().MeasureWidth(text, size);
+        text.Length == 0 ? 0 : _measurer.Value.MeasureWidth(text, size);
 
     public void Dispose()
     {
@@ -66,8 +72,11 @@ public sealed class FontCache : ITextMeasurer, IDisposable
     }
 
     // without the font file there is no glyph to measure: the engine's estimate keeps layout going
-    private ITextMeasurer LoadMeasurer() =>
-        File.Exists(_path) ? new AdvanceMeasurer(GlyphAdvances.Load(_path, MeasureSize, _codepoints)) : new ApproximateTextMeasurer();
+    private ITextMeasurer LoadMeasurer()
+    {
+        using var _ = StartupTrace.Step($"glyph advances {MeasureSize} px");
+        return File.Exists(_path) ? new AdvanceMeasurer(GlyphAdvances.Load(_path, MeasureSize, _codepoints)) : new ApproximateTextMeasurer();
+    }
 
     private sealed class AdvanceMeasurer(GlyphAdvances advances) : ITextMeasurer
     {

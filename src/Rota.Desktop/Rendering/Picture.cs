@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Rota.Desktop.Platform;
 
 namespace Rota.Desktop.Rendering;
 
@@ -146,6 +147,7 @@ internal sealed class Picture
 
     private void Put(Image image, bool exactBackground)
     {
+        using var _ = StartupTrace.Step($"upload {System.IO.Path.GetFileName(Path)}");
         _level = _decodingLevel;
         _withoutMipmaps = exactBackground;
         // the image's own level comes first in its data; with one level it goes up alone
@@ -161,6 +163,7 @@ internal sealed class Picture
     /// </summary>
     private static Image DecodeLevel(string path, int level)
     {
+        using var _ = StartupTrace.Step($"decode {System.IO.Path.GetFileName(path)} at level {level}");
         var image = Raylib.LoadImage(path);
         if (image.Width == 0)
             throw new IOException("not a picture Raylib can read");

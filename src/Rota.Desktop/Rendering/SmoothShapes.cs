@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Rota.Desktop.Platform;
 
 namespace Rota.Desktop.Rendering;
 
@@ -105,6 +106,7 @@ public sealed class SmoothShapes : IDisposable
     {
         if (_uploaded)
             return;
+        using var _ = StartupTrace.Step("upload shapes");
         var (disc, line) = _pixels.GetAwaiter().GetResult();
         _disc = Upload(disc, DiscSize, DiscSize);
         _line = Upload(line, LineLength, LineWidth);

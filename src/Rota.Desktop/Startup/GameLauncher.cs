@@ -80,7 +80,8 @@ public static class GameLauncher
     /// The window opens on the main thread while the host and the first scene are built on another
     /// (neither needs the GPU: pictures decode on workers and go up when drawn, text is measured
     /// from the font file) and the sound device opens on a third, so the first frame waits for
-    /// the slowest of them rather than for all of them in turn.
+    /// the slowest of them rather than for all of them in turn. The main thread does as little as
+    /// it can before the window: the build thread sets the rest going.
     /// </summary>
     private static int RunWindowed(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
     {
@@ -94,6 +95,9 @@ public static class GameLauncher
         var audio = new DeferredAudioDevice(log);
         var hostBuild = Task.Factory.StartNew(() =>
         {
+            audio.OpenAhead();
+            fonts.ReadAdvancesAhead();
+            FrameCode.CompileAhead();
             using var _ = StartupTrace.Step("host");
             return NewHost(options, content, dataDir, textures, fonts, platform, audio, log);
         }, TaskCreationOptions.LongRunning);
