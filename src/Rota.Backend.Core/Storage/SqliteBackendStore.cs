@@ -10,9 +10,7 @@ namespace Rota.Backend.Core.Storage;
 /// </summary>
 public sealed class SqliteBackendStore : SqlBackendStore
 {
-    // built at the first connection: the builder pulls in the ADO.NET connection-string machinery,
-    // which a game whose embedded back-end has had no request yet should not pay for at start
-    private readonly Lazy<string> _connectionString;
+    private readonly string _connectionString;
 
     // One writer at a time in this process, first come first served: SQLite's own wait for its
     // write lock sleeps in growing steps (up to 100 ms), which under load made the slowest
@@ -22,13 +20,13 @@ public sealed class SqliteBackendStore : SqlBackendStore
     public SqliteBackendStore(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        _connectionString = new Lazy<string>(() => new SqliteConnectionStringBuilder
+        _connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = true,
             DefaultTimeout = 30,
-        }.ToString());
+        }.ToString();
     }
 
     // INTEGER PRIMARY KEY is SQLite's 64-bit row id, numbered by the database
@@ -36,7 +34,7 @@ public sealed class SqliteBackendStore : SqlBackendStore
 
     protected override async Task<DbConnection> OpenAsync(CancellationToken cancellation)
     {
-        var connection = new SqliteConnection(_connectionString.Value);
+        var connection = new SqliteConnection(_connectionString);
         await connection.OpenAsync(cancellation);
         // Per connection: wait for a busy writer inside SQLite rather than fail; in WAL mode
         // NORMAL never loses a commit when the process dies, only (at worst) on power loss.
@@ -78,11 +76,8 @@ public sealed class SqliteBackendStore : SqlBackendStore
     // closes this file's idle pooled connections, so the file can be moved or deleted
     public override void Dispose()
     {
-        if (_connectionString.IsValueCreated)
-        {
-            using var connection = new SqliteConnection(_connectionString.Value);
-            SqliteConnection.ClearPool(connection);
-        }
+        using var connection = new SqliteConnection(_connectionString);
+        SqliteConnection.ClearPool(connection);
         _writer.Dispose();
     }
 }

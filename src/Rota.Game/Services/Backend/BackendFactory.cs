@@ -23,8 +23,8 @@ public static class BackendFactory
     {
         if (choice == Embedded)
         {
-            var store = new SqliteBackendStore(Path.Combine(dataDirectory, EmbeddedDatabaseFile));
-            return new EmbeddedBackend(store, new BackendSettings(), postToMainThread, log);
+            var database = Path.Combine(dataDirectory, EmbeddedDatabaseFile);
+            return new EmbeddedBackend(() => new SqliteBackendStore(database), new BackendSettings(), postToMainThread, log);
         }
         if (choice == Offline)
             return new OfflineBackend(postToMainThread);
