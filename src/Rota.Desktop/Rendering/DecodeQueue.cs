@@ -4,15 +4,18 @@ using Raylib_cs;
 namespace Rota.Desktop.Rendering;
 
 /// <summary>
-/// Decodes pictures one at a time, in the order asked, on one worker thread: one picture's
-/// buffers at a time and one allocator arena, rather than every picture of a scene at once.
-/// A picture needed before the worker reaches it is decoded by whoever needs it; an urgent one
-/// starts at once on the thread pool.
+/// Decodes pictures one at a time, in the order asked, on one worker thread, and starts the next
+/// only when the last one decoded has been taken for the GPU: one picture's buffers at a time
+/// and one allocator arena, rather than every picture of a scene in memory at once. A picture
+/// needed before the worker reaches it is decoded by whoever needs it; an urgent one starts at
+/// once on the thread pool.
 /// </summary>
 internal sealed class DecodeQueue : IDisposable
 {
     private readonly BlockingCollection<DecodeJob> _jobs = new();
+    private readonly SemaphoreSlim _untaken = new(1, 1);
     private readonly Lazy<Thread> _worker;
+    private volatile bool _stopping;
 
     public DecodeQueue() => _worker = new Lazy<Thread>(() =>
     {
@@ -37,15 +40,25 @@ internal sealed class DecodeQueue : IDisposable
     private void Work()
     {
         foreach (var job in _jobs.GetConsumingEnumerable())
-            job.TryRun();
+        {
+            _untaken.Wait();
+            if (_stopping)
+                job.Cancel();
+            if (_stopping || !job.TryRun(onTaken: () => _untaken.Release()))
+                _untaken.Release();
+        }
     }
 
     /// <summary>Stops the worker after the picture it is on; pictures not begun are never decoded.</summary>
     public void Dispose()
     {
+        _stopping = true;
         _jobs.CompleteAdding();
         while (_jobs.TryTake(out var job))
             job.Cancel();
+        // a worker waiting for its last picture to be taken wakes, sees the stop and ends
+        if (_untaken.CurrentCount == 0)
+            _untaken.Release();
         if (_worker.IsValueCreated)
             _worker.Value.Join();
         _jobs.Dispose();
@@ -57,14 +70,19 @@ internal sealed class DecodeJob(Func<Image> decode)
 {
     private readonly TaskCompletionSource<Image> _result = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _claimed;
+    private Action? _onTaken;
 
     public bool IsCompleted => _result.Task.IsCompleted;
 
-    /// <summary>Decodes here unless another thread has begun; false when it had.</summary>
-    public bool TryRun()
+    /// <summary>
+    /// Decodes here unless another thread has begun; false when it had. <paramref name="onTaken"/>
+    /// runs once when the result is taken or thrown away.
+    /// </summary>
+    public bool TryRun(Action? onTaken = null)
     {
         if (Interlocked.Exchange(ref _claimed, 1) != 0)
             return false;
+        _onTaken = onTaken;
         try
         {
             _result.SetResult(decode());
@@ -80,7 +98,14 @@ internal sealed class DecodeJob(Func<Image> decode)
     public Image Result()
     {
         TryRun();
-        return _result.Task.GetAwaiter().GetResult();
+        try
+        {
+            return _result.Task.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Taken();
+        }
     }
 
     public void Cancel()
@@ -97,5 +122,8 @@ internal sealed class DecodeJob(Func<Image> decode)
         ((IAsyncResult)_result.Task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(5));
         if (_result.Task.IsCompletedSuccessfully)
             Raylib.UnloadImage(_result.Task.Result);
+        Taken();
     }
+
+    private void Taken() => Interlocked.Exchange(ref _onTaken, null)?.Invoke();
 }

@@ -47,12 +47,6 @@ internal sealed class Picture
     /// <summary>A redecode asked for by a draw is ready: the window should draw again to show it.</summary>
     public bool ReplacementReady => _uploaded && _decoding is { IsCompleted: true };
 
-    /// <summary>
-    /// Whether the picture is as big as <paramref name="window"/>: such a picture waits for its first
-    /// draw to be uploaded, since only the draw tells whether it is drawn at exactly its size.
-    /// </summary>
-    public bool Covers(Vector2 window) => Width >= window.X && Height >= window.Y;
-
     /// <summary>The GPU texture to draw at <paramref name="drawn"/> pixels; null when the file cannot be decoded. Main thread.</summary>
     public Texture2D? TextureFor(Vector2 drawn, bool background)
     {
@@ -82,8 +76,11 @@ internal sealed class Picture
         return _texture;
     }
 
-    /// <summary>Uploads the decoded picture with its mipmaps before its first draw. Main thread.</summary>
-    public void UploadEarly() => Upload(exactBackground: false);
+    /// <summary>
+    /// Uploads the decoded picture before its first draw: with its mipmaps, or, when it is exactly
+    /// the window's size, as the background alone (a draw another way brings the mipmaps). Main thread.
+    /// </summary>
+    public void UploadEarly() => Upload(exactBackground: IsExactly(_owner.Window, _decodingLevel));
 
     public void Dispose()
     {

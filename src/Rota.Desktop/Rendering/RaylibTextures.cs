@@ -92,7 +92,7 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
 
     /// <summary>
     /// Uploads one decoded picture that has not been drawn yet, so the screen that first shows it
-    /// does not wait for it; pictures as big as the window wait for their draw. Main thread.
+    /// does not wait for it, and the queue decodes the next. Main thread.
     /// </summary>
     public void UploadOneWaiting()
     {
@@ -100,7 +100,7 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
         {
             foreach (var picture in _pictures)
             {
-                if (picture.Waiting && !picture.Covers(Window))
+                if (picture.Waiting)
                 {
                     picture.UploadEarly();
                     return;
