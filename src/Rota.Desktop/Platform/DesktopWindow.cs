@@ -58,6 +58,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
         var focused = !Raylib.IsWindowFocused();
+        var resting = false;
         while (!QuitRequested)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -66,6 +67,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
             FollowWindowState(host);
             RaylibInput.Read(host.Input);
             var active = host.Input.HadActivity || host.Input.PointerHeld;
+            var answering = (resting && active) || host.Input.PointerDown || host.Input.PointerUp;
             _work.Restart();
             using (StartupTrace.Step("update"))
                 host.Frame(dt);
@@ -76,12 +78,15 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
             if (changed || active || exposed)
             {
                 Draw(host);
+                if (answering)
+                    _report.InputAnswered();
+                resting = false;
             }
             else
             {
                 Textures.UploadOneWaiting();
-                Thread.Sleep(IdleTickMilliseconds);
-                Raylib.PollInputEvents();
+                InputWait.ForOneTick(IdleTickMilliseconds);
+                resting = true;
             }
         }
     }

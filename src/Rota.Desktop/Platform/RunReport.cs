@@ -8,7 +8,9 @@ namespace Rota.Desktop.Platform;
 /// the first drawn frame, our own work per drawn frame after the first ten (update plus issuing the draw calls,
 /// without the GL rasterising at the buffer swap), the process's CPU time and frames drawn at
 /// exit (two runs that differ by a stretch of frames give that stretch's CPU per frame), and
-/// the peak resident memory at exit.
+/// the peak resident memory at exit. In free play, each frame that answers input (a press, a
+/// release, or anything on a still screen) prints the wall-clock time it was shown, to set
+/// beside the time the input was sent.
 /// </summary>
 public sealed class RunReport
 {
@@ -35,6 +37,15 @@ public sealed class RunReport
             return;
         var sinceExec = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame-ms {sinceExec.TotalMilliseconds:F0}"));
+    }
+
+    /// <summary>The frame just shown answers a press, a release or input on a still screen.</summary>
+    public void InputAnswered()
+    {
+        if (!_enabled)
+            return;
+        var sinceEpoch = DateTime.UtcNow - DateTime.UnixEpoch;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"input-answered-at-ms {sinceEpoch.TotalMilliseconds:F1}"));
     }
 
     public void Finish()
