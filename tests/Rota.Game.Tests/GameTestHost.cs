@@ -1,4 +1,5 @@
 using Rota.Engine.Audio;
+using Rota.Engine.Drawing;
 using Rota.Engine.Hosting;
 using Rota.Engine.Scripting;
 using Rota.Game.Scenes;
@@ -12,14 +13,14 @@ internal static class GameTestHost
 {
     public static string ContentFolder { get; } = FindContent();
 
-    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null) => new(new HostOptions
+    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null, ITextureSource? textures = null) => new(new HostOptions
     {
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")),
         ContentDirectory = content ?? ContentFolder,
         Seed = seed,
         ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
         AudioDevice = new RecordingAudioDevice(),
-        Textures = new HeadlessTextures(),
+        Textures = textures ?? new HeadlessTextures(),
         TextMeasurer = new ApproximateTextMeasurer(),
         Platform = new HeadlessPlatform(),
         LogToConsole = false,
@@ -31,9 +32,9 @@ internal static class GameTestHost
     /// store or the back-end there.
     /// </summary>
     public static Host StartGame(int seed = 1, string? content = null, string? dataDirectory = null, Action<Host>? prepare = null,
-        string scene = GameScenes.First)
+        string scene = GameScenes.First, ITextureSource? textures = null)
     {
-        var host = Create(seed, content, dataDirectory);
+        var host = Create(seed, content, dataDirectory, textures);
         host.Services.Set<IBackend>(new ScriptedBackend(host));
         host.Services.Set<IAnalytics>(new RecordingAnalytics());
         GameScenes.Register(host);
