@@ -14,6 +14,7 @@ internal sealed class DecodeQueue : IDisposable
 {
     private readonly BlockingCollection<DecodeJob> _jobs = new();
     private readonly SemaphoreSlim _untaken = new(1, 1);
+    private readonly object _gate = new();
     private readonly Lazy<Thread> _worker;
     private volatile bool _stopping;
 
@@ -44,8 +45,8 @@ internal sealed class DecodeQueue : IDisposable
             _untaken.Wait();
             if (_stopping)
                 job.Cancel();
-            if (_stopping || !job.TryRun(onTaken: () => _untaken.Release()))
-                _untaken.Release();
+            if (_stopping || !job.TryRun(onTaken: LetNextGo))
+                LetNextGo();
         }
     }
 
@@ -57,11 +58,20 @@ internal sealed class DecodeQueue : IDisposable
         while (_jobs.TryTake(out var job))
             job.Cancel();
         // a worker waiting for its last picture to be taken wakes, sees the stop and ends
-        if (_untaken.CurrentCount == 0)
-            _untaken.Release();
+        LetNextGo();
         if (_worker.IsValueCreated)
             _worker.Value.Join();
         _jobs.Dispose();
+    }
+
+    // at most one go at a time, however often a picture is taken or the queue stops
+    private void LetNextGo()
+    {
+        lock (_gate)
+        {
+            if (_untaken.CurrentCount == 0)
+                _untaken.Release();
+        }
     }
 }
 
