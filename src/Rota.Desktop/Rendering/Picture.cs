@@ -158,7 +158,7 @@ internal sealed class Picture
     /// The picture halved <paramref name="level"/> times, with its mipmaps below, made on the CPU
     /// the way the mipmap chain is (the software GL's own generation is several times slower). Any thread.
     /// </summary>
-    private static Image DecodeLevel(string path, int level)
+    internal static Image DecodeLevel(string path, int level)
     {
         using var _ = StartupTrace.Step($"decode {System.IO.Path.GetFileName(path)} at level {level}");
         var image = Raylib.LoadImage(path);
