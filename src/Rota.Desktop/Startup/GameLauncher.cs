@@ -88,6 +88,7 @@ public static class GameLauncher
         var dataDir = options.DataDirectory ?? DataFolder.Default();
         var log = new Log();
         var platform = new DesktopPlatform(log);
+        FreedMemory.ReturnLargeBlocks();
         // once, before the threads that call into Raylib start
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var fonts = new FontCache(Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
