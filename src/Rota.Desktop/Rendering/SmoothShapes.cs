@@ -8,8 +8,8 @@ namespace Rota.Desktop.Rendering;
 /// Antialiased discs, rounded rectangles and thick lines drawn from two small textures with
 /// soft alpha edges. Multisampling would do the same for every pixel of the frame and costs
 /// the software rasteriser more than twice the CPU, so edges are smoothed only where they are.
-/// The textures' pixels are worked out on a worker thread from the start and go up to the GPU
-/// at the first shape drawn.
+/// The textures and their mipmaps are worked out on a worker thread from the start and go up to
+/// the GPU at the first shape drawn.
 /// </summary>
 public sealed class SmoothShapes : IDisposable
 {
@@ -17,14 +17,14 @@ public sealed class SmoothShapes : IDisposable
     private const int LineLength = 4;
     private const int LineWidth = 64;
 
-    private readonly Task<(Color[] Disc, Color[] Line)> _pixels = Task.Run(() => (
-        Pixels(DiscSize, DiscSize, (x, y) =>
+    private readonly Task<(Image Disc, Image Line)> _images = Task.Run(() => (
+        WithMipmaps(DiscSize, DiscSize, (x, y) =>
         {
             var c = DiscSize / 2f;
             var d = MathF.Sqrt((x + 0.5f - c) * (x + 0.5f - c) + (y + 0.5f - c) * (y + 0.5f - c));
             return Math.Clamp(c - d, 0f, 1f);
         }),
-        Pixels(LineLength, LineWidth, (_, y) =>
+        WithMipmaps(LineLength, LineWidth, (_, y) =>
         {
             var edge = MathF.Min(y + 0.5f, LineWidth - y - 0.5f);
             return Math.Clamp(edge / 2f, 0f, 1f);
@@ -107,14 +107,14 @@ public sealed class SmoothShapes : IDisposable
         if (_uploaded)
             return;
         using var _ = StartupTrace.Step("upload shapes");
-        var (disc, line) = _pixels.GetAwaiter().GetResult();
-        _disc = Upload(disc, DiscSize, DiscSize);
-        _line = Upload(line, LineLength, LineWidth);
+        var (disc, line) = _images.GetAwaiter().GetResult();
+        _disc = Upload(disc);
+        _line = Upload(line);
         _uploaded = true;
     }
 
-    /// <summary>White pixels with the given alpha.</summary>
-    private static Color[] Pixels(int width, int height, Func<int, int, float> alpha)
+    /// <summary>White pixels with the given alpha, with mipmaps so small shapes keep soft edges.</summary>
+    private static unsafe Image WithMipmaps(int width, int height, Func<int, int, float> alpha)
     {
         var pixels = new Color[width * height];
         for (var y = 0; y < height; y++)
@@ -122,12 +122,6 @@ public sealed class SmoothShapes : IDisposable
             for (var x = 0; x < width; x++)
                 pixels[y * width + x] = new Color((byte)255, (byte)255, (byte)255, (byte)MathF.Round(alpha(x, y) * 255));
         }
-        return pixels;
-    }
-
-    /// <summary>A texture of the pixels, with mipmaps so small shapes keep soft edges.</summary>
-    private static unsafe Texture2D Upload(Color[] pixels, int width, int height)
-    {
         fixed (Color* data = pixels)
         {
             var image = new Image
@@ -140,17 +134,29 @@ public sealed class SmoothShapes : IDisposable
             };
             var copy = Raylib.ImageCopy(image);
             Raylib.ImageMipmaps(ref copy);
-            var texture = Raylib.LoadTextureFromImage(copy);
-            Raylib.UnloadImage(copy);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            return texture;
+            return copy;
         }
+    }
+
+    private static Texture2D Upload(Image image)
+    {
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
     }
 
     public void Dispose()
     {
         if (!_uploaded)
+        {
+            if (_images.Wait(TimeSpan.FromSeconds(5)))
+            {
+                Raylib.UnloadImage(_images.Result.Disc);
+                Raylib.UnloadImage(_images.Result.Line);
+            }
             return;
+        }
         Raylib.UnloadTexture(_disc);
         Raylib.UnloadTexture(_line);
         _uploaded = false;

@@ -42,8 +42,16 @@ internal static class FrameCode
             const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             foreach (var method in type.GetMethods(all))
             {
-                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                if (method.IsAbstract || method.ContainsGenericParameters)
+                    continue;
+                try
+                {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException or BadImageFormatException or TypeLoadException)
+                {
+                    // compiled at its first call instead, as without this
+                }
             }
         }
     }
