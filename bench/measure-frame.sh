@@ -4,7 +4,8 @@
 # screen has a lead (the script that reaches it) and a measured stretch of frames; a run's
 # figure is the CPU of lead plus stretch less the CPU of the lead alone, over the stretch's
 # frames, so start-up and the lead cancel out. Prints the medians of RUNS runs and the median
-# of the run-by-run ratios.
+# of the run-by-run ratios, and beside them our own work per frame (update and draw calls,
+# before the GL rasterises) from the game's full runs.
 set -euo pipefail
 shopt -s inherit_errexit
 cd "$(dirname "$0")/.."
@@ -32,8 +33,12 @@ rays_options=(--scene StartScene)
 rays_lead='frames 30'
 rays_stretch="frames $stretch"
 
-# "CPU-MS FRAMES" of a run; a run that fails stops the script
-cpu() { local out; out=$("$@" 2>/dev/null); awk '/^cpu-ms/ {print $2, $4}' <<<"$out"; }
+# "CPU-MS FRAMES WORK-MS" of a run (no work figure for the bare program); a run that fails stops the script
+cpu() {
+  local out
+  out=$("$@" 2>/dev/null)
+  awk '/^cpu-ms/ {cpu = $2; frames = $4} /^frame-work-ms/ {work = $2} END {print cpu, frames, work}' <<<"$out"
+}
 
 for screen in menu level rays; do
   lead_var=${screen}_lead stretch_var=${screen}_stretch options_var=${screen}_options[@]
@@ -45,20 +50,21 @@ for screen in menu level rays; do
   : > "$work/$screen.figures"
   for _ in $(seq "$runs"); do
     figures=$(cpu env ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-lead.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
-    read -r game_lead_cpu lead_frames <<<"$figures"
+    read -r game_lead_cpu lead_frames _ <<<"$figures"
     figures=$(cpu env ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-full.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
-    read -r game_full_cpu full_frames <<<"$figures"
+    read -r game_full_cpu full_frames own <<<"$figures"
     figures=$(cpu "$bare" "$work/$screen.draw" "$font" "$lead_frames")
     read -r bare_lead_cpu _ <<<"$figures"
     figures=$(cpu "$bare" "$work/$screen.draw" "$font" "$full_frames")
     read -r bare_full_cpu _ <<<"$figures"
     awk -v gl="$game_lead_cpu" -v gf="$game_full_cpu" -v bl="$bare_lead_cpu" -v bf="$bare_full_cpu" \
       -v n="$((full_frames - lead_frames))" \
-      'BEGIN { g = (gf - gl) / n; b = (bf - bl) / n; printf "%.2f %.2f %.3f\n", g, b, g / b }' >> "$work/$screen.figures"
+      -v w="$own" 'BEGIN { g = (gf - gl) / n; b = (bf - bl) / n; printf "%.2f %.2f %.3f %s\n", g, b, g / b, w }' >> "$work/$screen.figures"
   done
   g=$(awk '{print $1}' "$work/$screen.figures" | median)
   b=$(awk '{print $2}' "$work/$screen.figures" | median)
   r=$(awk '{print $3}' "$work/$screen.figures" | median)
-  echo "cpu-per-frame-ms $screen: game $g, bare $b, ratio $r"
+  w=$(awk '{print $4}' "$work/$screen.figures" | median)
+  echo "cpu-per-frame-ms $screen: game $g, bare $b, ratio $r (our work $w ms)"
 done
 rm -rf "$work"
