@@ -65,6 +65,7 @@ for screen in menu level rays; do
   b=$(awk '{print $2}' "$work/$screen.figures" | median)
   r=$(awk '{print $3}' "$work/$screen.figures" | median)
   w=$(awk '{print $4}' "$work/$screen.figures" | median)
-  echo "cpu-per-frame-ms $screen: game $g, bare $b, ratio $r (our work $w ms)"
+  q=$(awk '{print $3}' "$work/$screen.figures" | quartiles)
+  echo "cpu-per-frame-ms $screen: game $g, bare $b, ratio $r (middle half $q; our work $w ms)"
 done
 rm -rf "$work"

@@ -2,7 +2,7 @@
 # Start-up to the end of the first drawn frame and peak memory of the game's first screen, each
 # beside the same figure for a bare Raylib-cs program (a window with the game's flags, a 64 px
 # font, one frame), in pairs of runs on one X server. Prints the medians of RUNS runs of each
-# and the median of the run-by-run ratios.
+# and the median and middle half of the run-by-run ratios.
 set -euo pipefail
 shopt -s inherit_errexit
 cd "$(dirname "$0")/.."
@@ -24,8 +24,9 @@ done
 report() {
   local name=$1 g=$2 b=$3
   awk -v g="$g" -v b="$b" '{print $g, $b, $g / $b}' "$work/pairs" > "$work/$name"
-  printf '%s: game %s, bare %s, ratio %.2f\n' "$name" \
-    "$(awk '{print $1}' "$work/$name" | median)" "$(awk '{print $2}' "$work/$name" | median)" "$(awk '{print $3}' "$work/$name" | median)"
+  printf '%s: game %s, bare %s, ratio %.2f (middle half of the pairs %s)\n' "$name" \
+    "$(awk '{print $1}' "$work/$name" | median)" "$(awk '{print $2}' "$work/$name" | median)" "$(awk '{print $3}' "$work/$name" | median)" \
+    "$(awk '{printf "%.2f\n", $3}' "$work/$name" | quartiles)"
 }
 report first-frame-ms 1 2
 report peak-rss-mb 3 4

@@ -1,5 +1,5 @@
 # Sourced by the measuring scripts: one Xvfb for the whole run, so every figure of a pair is
-# taken on the same X server; stopped on exit.
+# taken on the same X server (stopped on exit), and the medians and quartiles of figures.
 start_xvfb() {
   local fifo display
   fifo=$(mktemp -u)
@@ -13,3 +13,6 @@ start_xvfb() {
 }
 
 median() { sort -n | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
+
+# the first and third quartiles of the numbers read, as "Q1–Q3"
+quartiles() { sort -n | awk '{a[NR]=$1} END {printf "%s–%s", a[int((NR+3)/4)], a[int((3*NR+3)/4)]}'; }
