@@ -3,16 +3,17 @@ using System.Runtime.InteropServices;
 namespace Rota.Desktop.Platform;
 
 /// <summary>
-/// Large blocks freed go back to the system at once. Pictures are decoded into buffers of
-/// several MiB that live for milliseconds; glibc raises its threshold for serving blocks from
-/// the system to the size of each such block freed, so after the first picture every later one
-/// stays in the heap, resident, once freed. Fixing the threshold at glibc's own starting value
-/// keeps the resident size to what is in use.
+/// Blocks of 4 MiB and more go back to the system when freed. A decoded background is a buffer
+/// of several MiB that lives for milliseconds; glibc raises its threshold for serving blocks
+/// from the system to the size of each such block freed, so after the first picture every later
+/// one stays in the heap, resident, once freed. A fixed threshold keeps the big buffers out of
+/// the heap; it is not lower because smaller blocks (textures, the rasteriser's buffers) are
+/// cheaper reused from the heap than mapped afresh and faulted in each time.
 /// </summary>
 internal static class FreedMemory
 {
     private const int MmapThreshold = -3;
-    private const int DefaultThresholdBytes = 128 * 1024;
+    private const int ThresholdBytes = 4 * 1024 * 1024;
 
     public static void ReturnLargeBlocks()
     {
@@ -20,7 +21,7 @@ internal static class FreedMemory
             return;
         try
         {
-            mallopt(MmapThreshold, DefaultThresholdBytes);
+            mallopt(MmapThreshold, ThresholdBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
