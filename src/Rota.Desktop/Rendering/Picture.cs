@@ -59,19 +59,15 @@ internal sealed class Picture
             Upload(exactBackground: background && IsExactly(drawn, _decodingLevel));
             return _failed ? null : _texture;
         }
-        if (_decoding != null)
+        if (_decoding is { IsCompleted: true })
+            Replace();
+        if (_decoding == null)
         {
-            if (_decoding.IsCompleted)
-                Replace();
-        }
-        else if (_withoutMipmaps && !(background && IsExactly(drawn, _level)))
-        {
-            // no longer drawn one texel per pixel: it needs its mipmaps
-            StartDecode(_level);
-        }
-        else if (_level > 0 && (drawn.X > _texture.Width * 1.01f || drawn.Y > _texture.Height * 1.01f))
-        {
-            StartDecode(PictureLevel.Covering(Width, Height, drawn));
+            var needed = Math.Min(_level, PictureLevel.Covering(Width, Height, drawn));
+            var bigger = drawn.X > _texture.Width * 1.01f || drawn.Y > _texture.Height * 1.01f;
+            // drawn bigger it needs a finer level; drawn other than one texel per pixel, its mipmaps
+            if ((needed < _level && bigger) || (_withoutMipmaps && !(background && IsExactly(drawn, _level))))
+                StartDecode(needed);
         }
         return _texture;
     }
@@ -81,6 +77,13 @@ internal sealed class Picture
     /// the window's size, as the background alone (a draw another way brings the mipmaps). Main thread.
     /// </summary>
     public void UploadEarly() => Upload(exactBackground: IsExactly(_owner.Window, _decodingLevel));
+
+    /// <summary>Puts a ready redecode in place of what is shown, drawn or not, so the queue goes on. Main thread.</summary>
+    public void TakeReplacement()
+    {
+        if (ReplacementReady)
+            Replace();
+    }
 
     public void Dispose()
     {

@@ -21,6 +21,7 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
     private readonly List<Picture> _held = new();
     private readonly object _gate = new();
     private bool _holding = true;
+    private bool _replaced;
 
     /// <summary>The window's size in pixels, which decides how finely pictures are decoded.</summary>
     public Vector2 Window { get; set; } = window;
@@ -76,11 +77,19 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
         }
     }
 
-    /// <summary>True when a picture decoded again for a bigger draw is ready to be shown.</summary>
+    /// <summary>
+    /// True when a picture decoded again for a bigger draw is ready to be shown, or was put in
+    /// place since the last time this was asked: the window should draw again.
+    /// </summary>
     public bool ReplacementReady()
     {
         lock (_gate)
         {
+            if (_replaced)
+            {
+                _replaced = false;
+                return true;
+            }
             foreach (var picture in _pictures)
             {
                 if (picture.ReplacementReady)
@@ -92,7 +101,8 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
 
     /// <summary>
     /// Uploads one decoded picture that has not been drawn yet, so the screen that first shows it
-    /// does not wait for it, and the queue decodes the next. Main thread.
+    /// does not wait for it, or puts in place one decoded again, so that the queue decodes the
+    /// next even when the picture is no longer drawn. Main thread.
     /// </summary>
     public void UploadOneWaiting()
     {
@@ -103,6 +113,12 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
                 if (picture.Waiting)
                 {
                     picture.UploadEarly();
+                    return;
+                }
+                if (picture.ReplacementReady)
+                {
+                    picture.TakeReplacement();
+                    _replaced = true;
                     return;
                 }
             }
