@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Raylib_cs;
 
-// The yardstick for start-up figures: a bare Raylib-cs program that opens the game's window,
-// loads a 64 px font and draws one frame, then reports what the game reports.
+// The yardstick for start-up figures: a bare Raylib-cs program that opens a window with exactly
+// the game's flags (no multisampling), loads a 64 px font and draws one frame, then reports what
+// the game reports.
 var fontPath = args.Length > 0 ? args[0] : "content/Fonts/Nunito-ExtraBold.ttf";
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
 Raylib.InitWindow(540, 960, "bare");
 var font = Raylib.LoadFontEx(fontPath, 64, null!, 0);
 Raylib.BeginDrawing();

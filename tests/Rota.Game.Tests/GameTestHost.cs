@@ -1,4 +1,5 @@
 using Rota.Engine.Audio;
+using Rota.Engine.Drawing;
 using Rota.Engine.Hosting;
 using Rota.Engine.Scripting;
 using Rota.Game.Scenes;
@@ -13,14 +14,14 @@ internal static class GameTestHost
 {
     public static string ContentFolder { get; } = FindContent();
 
-    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null) => new(new HostOptions
+    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null, ITextureSource? textures = null) => new(new HostOptions
     {
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")),
         ContentDirectory = content ?? ContentFolder,
         Seed = seed,
         ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
         AudioDevice = new RecordingAudioDevice(),
-        Textures = new HeadlessTextures(),
+        Textures = textures ?? new HeadlessTextures(),
         TextMeasurer = new ApproximateTextMeasurer(),
         Platform = new HeadlessPlatform(),
         LogToConsole = false,
@@ -33,9 +34,9 @@ internal static class GameTestHost
     /// collection time is left so (the daily reward is then due).
     /// </summary>
     public static Host StartGame(int seed = 1, string? content = null, string? dataDirectory = null, Action<Host>? prepare = null,
-        string scene = GameSceneBuilder.Name, bool rewardCollected = true)
+        string scene = GameSceneBuilder.Name, bool rewardCollected = true, ITextureSource? textures = null)
     {
-        var host = Create(seed, content, dataDirectory);
+        var host = Create(seed, content, dataDirectory, textures);
         host.Services.Set<IBackend>(new ScriptedBackend(host));
         host.Services.Set<IAnalytics>(new RecordingAnalytics());
         host.Services.Set<IRewardedVideoService>(new LocalRewardedVideoService(host, new LocalVideoOptions()));

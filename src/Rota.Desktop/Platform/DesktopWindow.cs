@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
 using Rota.Desktop.Rendering;
 using Rota.Engine.Hosting;
@@ -26,18 +27,18 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     private bool _minimized;
     private bool _scripted;
 
-    public DesktopWindow(int width, int height, DesktopPlatform platform, string fontPath)
+    /// <summary>Opens the window; it owns <paramref name="fonts"/> and <paramref name="textures"/> from now on.</summary>
+    public DesktopWindow(int width, int height, DesktopPlatform platform, FontCache fonts, RaylibTextures textures)
     {
         _platform = platform;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Fonts = fonts;
+        Textures = textures;
+        _shapes = new SmoothShapes();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        Fonts = new FontCache(fontPath);
-        Textures = new RaylibTextures();
-        _shapes = new SmoothShapes();
-        _renderer = new SceneRenderer(() => _host, Fonts, _shapes);
+        _renderer = new SceneRenderer(() => _host, Fonts, _shapes, DrawRecorder.FromEnvironment());
     }
 
     public FontCache Fonts { get; }
@@ -58,6 +59,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
         var focused = !Raylib.IsWindowFocused();
+        var resting = false;
         while (!QuitRequested)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -67,20 +69,26 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
             RaylibInput.Read(host.Input);
             Placer.FollowKeys(host.Input);
             var active = host.Input.HadActivity || host.Input.PointerHeld;
+            var answering = (resting && active) || host.Input.PointerDown || host.Input.PointerUp;
             _work.Restart();
-            host.Frame(dt);
-            var changed = host.Scene?.VisualChanged ?? false;
+            using (StartupTrace.Step("update"))
+                host.Frame(dt);
+            var changed = (host.Scene?.VisualChanged ?? false) || Textures.ReplacementReady();
             // the desktop may have lost what was shown when the window was covered or resized
             var exposed = Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused;
             focused = Raylib.IsWindowFocused();
             if (changed || active || exposed)
             {
                 Draw(host);
+                if (answering)
+                    _report.InputAnswered();
+                resting = false;
             }
             else
             {
-                Thread.Sleep(IdleTickMilliseconds);
-                Raylib.PollInputEvents();
+                Textures.UploadOneWaiting();
+                InputWait.ForOneTick(IdleTickMilliseconds);
+                resting = true;
             }
         }
     }
@@ -92,7 +100,8 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         FollowWindowState(host);
         Placer.FollowKeys(host.Input);
         _work.Restart();
-        host.Frame(ScriptRunner.FrameSeconds);
+        using (StartupTrace.Step("update"))
+            host.Frame(ScriptRunner.FrameSeconds);
         Draw(host);
     }
 
@@ -131,6 +140,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     private void FollowWindowState(Host host)
     {
         host.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Textures.Window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (_scripted)
             return;
         var minimized = Raylib.IsWindowMinimized();
@@ -143,13 +153,21 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     /// <summary>Draws a frame; <see cref="_work"/> was restarted before the frame's update.</summary>
     private void Draw(Host host)
     {
-        Raylib.BeginDrawing();
-        _renderer.Draw(host.Scene);
+        using (StartupTrace.Step("draw calls"))
+        {
+            Raylib.BeginDrawing();
+            _renderer.Draw(host.Scene);
+        }
         _report.FrameWork(_work.Elapsed.TotalSeconds);
-        Raylib.EndDrawing();
+        using (StartupTrace.Step("end drawing"))
+            Raylib.EndDrawing();
         _report.FrameShown();
+        StartupTrace.FirstFrameShown();
         if (host.Scene != null)
             host.Scene.VisualChanged = false;
+        // what the first frame did not show decodes after it; one picture a frame goes up ahead of the screen that shows it
+        Textures.DecodeRest();
+        Textures.UploadOneWaiting();
     }
 
     /// <summary>Scripted play: frames as fast as they draw, pause only by script.</summary>
@@ -162,6 +180,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
     public void Dispose()
     {
         _report.Finish();
+        _renderer.Dispose();
         Fonts.Dispose();
         Textures.Dispose();
         _shapes.Dispose();

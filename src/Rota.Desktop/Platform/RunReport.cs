@@ -6,12 +6,16 @@ namespace Rota.Desktop.Platform;
 /// <summary>
 /// Figures for the benchmarks, printed only when ROTA_REPORT=1: time from exec to the end of
 /// the first drawn frame, our own work per drawn frame after the first ten and the slowest of them (update plus issuing the draw calls,
-/// without the GL rasterising at the buffer swap), and the peak resident memory at exit.
+/// without the GL rasterising at the buffer swap), the process's CPU time and frames drawn at
+/// exit (two runs that differ by a stretch of frames give that stretch's CPU per frame), and
+/// the peak resident memory at exit. In free play, each frame that answers input (a press, a
+/// release, or anything on a still screen) prints the wall-clock time it was shown, to set
+/// beside the time the input was sent.
 /// </summary>
 public sealed class RunReport
 {
     private readonly bool _enabled = Environment.GetEnvironmentVariable("ROTA_REPORT") == "1";
-    private bool _firstFrameReported;
+    private long _shown;
     private double _workSeconds;
     private double _slowestSeconds;
     private long _frames;
@@ -31,11 +35,19 @@ public sealed class RunReport
 
     public void FrameShown()
     {
-        if (!_enabled || _firstFrameReported)
+        if (!_enabled || _shown++ > 0)
             return;
-        _firstFrameReported = true;
         var sinceExec = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame-ms {sinceExec.TotalMilliseconds:F0}"));
+    }
+
+    /// <summary>The frame just shown answers a press, a release or input on a still screen.</summary>
+    public void InputAnswered()
+    {
+        if (!_enabled)
+            return;
+        var sinceEpoch = DateTime.UtcNow - DateTime.UnixEpoch;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"input-answered-at-ms {sinceEpoch.TotalMilliseconds:F1}"));
     }
 
     public void Finish()
@@ -47,6 +59,7 @@ public sealed class RunReport
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame-work-ms {_workSeconds * 1000 / _frames:F3} over {_frames} frames"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame-work-slowest-ms {_slowestSeconds * 1000:F3}"));
         }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"cpu-ms {Environment.CpuUsage.TotalTime.TotalMilliseconds:F1} frames {_shown}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak-rss-mb {PeakResidentMegabytes():F0}"));
     }
 

@@ -12,11 +12,12 @@ namespace Rota.Desktop.Rendering;
 /// Draws a scene: the background quad, world renderables far to near, the canvases in hierarchy
 /// order, then world renderables marked to draw over the interface.
 /// </summary>
-public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothShapes shapes)
+public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothShapes shapes, DrawRecorder? recorder) : IDisposable
 {
     private readonly List<WorldRenderer> _world = new();
     private readonly List<WorldRenderer> _overUi = new();
     private readonly List<WorldRenderer> _all = new();
+    private readonly Utf8Texts _utf8 = new();
     private static readonly Comparison<WorldRenderer> FarToNear = (a, b) =>
     {
         var z = b.Owner.Position.Z.CompareTo(a.Owner.Position.Z);
@@ -29,6 +30,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
     public void Draw(Scene? scene)
     {
         Raylib.ClearBackground(ClearColor);
+        recorder?.Frame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor);
         if (scene == null)
             return;
         CollectWorld(scene);
@@ -92,8 +94,8 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             case SpriteRenderer sprite:
             {
                 var size = new Vector2(sprite.Size.X * scale.X, sprite.Size.Y * scale.Y) * ppu;
-                if (sprite.Texture?.Handle is Texture2D texture)
-                    DrawTexture(texture, centre, size, rotation, tint);
+                if (sprite.Texture?.Handle is Picture picture && picture.TextureFor(size, sprite.IsBackground) is { } texture)
+                    DrawTexture(picture.Path, texture, centre, size, rotation, tint);
                 else
                     DrawShape(sprite.Shape, centre, size, rotation, sprite.CornerRadius * MathF.Min(size.X, size.Y), tint);
                 break;
@@ -105,7 +107,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
             {
                 var from = camera.WorldToScreen(line.From);
                 var to = camera.WorldToScreen(line.To);
-                shapes.Line(from, to, line.Width * ppu, tint);
+                DrawLine(from, to, line.Width * ppu, tint);
                 break;
             }
         }
@@ -134,6 +136,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         if (clip.IsEverything)
         {
             Raylib.EndScissorMode();
+            recorder?.NoClip();
             return;
         }
         var min = Vector2.Max(clip.Min, Vector2.Zero);
@@ -141,6 +144,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         var width = Math.Max(0, (int)MathF.Ceiling(max.X - min.X));
         var height = Math.Max(0, (int)MathF.Ceiling(max.Y - min.Y));
         Raylib.BeginScissorMode((int)min.X, (int)min.Y, width, height);
+        recorder?.Clip((int)min.X, (int)min.Y, width, height);
     }
 
     private void DrawGraphic(in UiElement element)
@@ -178,7 +182,12 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         {
             ApplyClip(clip);
             if (image.FillAmount > 0)
-                Raylib.DrawCircleSector(centre, MathF.Min(size.X, size.Y) / 2, -90, -90 + 360 * image.FillAmount, 64, tint);
+            {
+                var sectorRadius = MathF.Min(size.X, size.Y) / 2;
+                var end = -90 + 360 * image.FillAmount;
+                Raylib.DrawCircleSector(centre, sectorRadius, -90, end, 64, tint);
+                recorder?.Sector(centre, sectorRadius, -90, end, tint);
+            }
             return;
         }
         if (image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f)
@@ -194,22 +203,24 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 return;
         }
         ApplyClip(clip);
-        if (image.Texture?.Handle is Texture2D texture)
+        if (image.Texture?.Handle is Picture picture)
         {
             var drawSize = size;
-            var source = new Rectangle(0, 0, texture.Width, texture.Height);
-            if ((image.PreserveAspect || image.CropToFill) && texture.Height > 0)
+            var aspect = picture.Height > 0 ? picture.Width / (float)picture.Height : 1;
+            var wider = size.X / size.Y > aspect;
+            // the whole picture's size on screen; cropped to fill, it overhangs the rect
+            var pictureSize = drawSize;
+            if (image.CropToFill)
+                pictureSize = wider ? new Vector2(size.X, size.X / aspect) : new Vector2(size.Y * aspect, size.Y);
+            else if (image.PreserveAspect)
+                drawSize = pictureSize = wider ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+            if (picture.TextureFor(pictureSize, background: false) is { } texture)
             {
-                var aspect = texture.Width / (float)texture.Height;
-                var wider = size.X / size.Y > aspect;
                 if (image.CropToFill)
-                    source = wider
-                        ? new Rectangle(0, (texture.Height - texture.Width * size.Y / size.X) / 2, texture.Width, texture.Width * size.Y / size.X)
-                        : new Rectangle((texture.Width - texture.Height * size.X / size.Y) / 2, 0, texture.Height * size.X / size.Y, texture.Height);
+                    DrawTextureCropped(picture.Path, texture, centre, size, size / pictureSize, rotation, tint);
                 else
-                    drawSize = wider ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+                    DrawTexture(picture.Path, texture, centre, drawSize, rotation, tint);
             }
-            Raylib.DrawTexturePro(texture, source, new Rectangle(centre.X, centre.Y, drawSize.X, drawSize.Y), drawSize / 2, rotation, tint);
             return;
         }
         var shape = image.Shape switch
@@ -224,7 +235,7 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
     }
 
     /// <summary>Draws the lines the label's layout gives, centred vertically in its rectangle.</summary>
-    private void DrawLabel(UiLabel label, Vector2 centre, Vector2 size, float unitsToPixels, Raylib_cs.Color tint)
+    private unsafe void DrawLabel(UiLabel label, Vector2 centre, Vector2 size, float unitsToPixels, Raylib_cs.Color tint)
     {
         if (label.Text.Length == 0)
             return;
@@ -245,22 +256,54 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
                 _ => centre.X - width / 2,
             };
             var y = top + i * lineHeight + (lineHeight - pixelSize) / 2;
-            Raylib.DrawTextEx(font, line.Text, new Vector2(MathF.Round(x), MathF.Round(y)), pixelSize, 0, tint);
+            var position = new Vector2(MathF.Round(x), MathF.Round(y));
+            fixed (byte* text = _utf8.Of(line.Text))
+                Raylib.DrawTextEx(font, (sbyte*)text, position, pixelSize, 0, tint);
+            recorder?.Text(line.Text, position, Vector2.Zero, 0, pixelSize, tint);
         }
     }
 
-    private void DrawTextCentred(string text, Vector2 centre, float pixelWidth, float pixelSize, float rotation, Raylib_cs.Color tint)
+    private unsafe void DrawTextCentred(string text, Vector2 centre, float pixelWidth, float pixelSize, float rotation, Raylib_cs.Color tint)
     {
         if (text.Length == 0 || pixelSize < 1)
             return;
-        Raylib.DrawTextPro(fonts.For(pixelSize), text, centre, new Vector2(pixelWidth, pixelSize) / 2, rotation, pixelSize, 0, tint);
+        var origin = new Vector2(pixelWidth, pixelSize) / 2;
+        fixed (byte* bytes = _utf8.Of(text))
+            Raylib.DrawTextPro(fonts.For(pixelSize), (sbyte*)bytes, centre, origin, rotation, pixelSize, 0, tint);
+        recorder?.Text(text, centre, origin, rotation, pixelSize, tint);
     }
 
-    private static void DrawTexture(Texture2D texture, Vector2 centre, Vector2 size, float rotation, Raylib_cs.Color tint)
+    private void DrawTexture(string path, Texture2D texture, Vector2 centre, Vector2 size, float rotation, Raylib_cs.Color tint)
     {
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
         Raylib.DrawTexturePro(texture, source, dest, size / 2, rotation, tint);
+        recorder?.Picture(path, dest, size / 2, rotation, tint);
+    }
+
+    /// <summary>The middle <paramref name="shown"/> fraction of the texture, stretched over <paramref name="size"/>.</summary>
+    private void DrawTextureCropped(string path, Texture2D texture, Vector2 centre, Vector2 size, Vector2 shown, float rotation, Raylib_cs.Color tint)
+    {
+        var texels = new Vector2(texture.Width, texture.Height);
+        var corner = (Vector2.One - shown) / 2 * texels;
+        var source = new Rectangle(corner.X, corner.Y, shown.X * texels.X, shown.Y * texels.Y);
+        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+        Raylib.DrawTexturePro(texture, source, dest, size / 2, rotation, tint);
+        // the floor draws the whole picture there: the same texels sampled per pixel
+        recorder?.Picture(path, dest, size / 2, rotation, tint);
+    }
+
+    private void DrawRectangle(Vector2 centre, Vector2 size, float rotation, Raylib_cs.Color tint)
+    {
+        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+        Raylib.DrawRectanglePro(dest, size / 2, rotation, tint);
+        recorder?.Rectangle(dest, size / 2, rotation, tint);
+    }
+
+    private void DrawLine(Vector2 from, Vector2 to, float width, Raylib_cs.Color tint)
+    {
+        shapes.Line(from, to, width, tint);
+        recorder?.Line(from, to, width, tint);
     }
 
     /// <summary>A plain shape; rounded ones are drawn upright (their rotation is not applied).</summary>
@@ -270,15 +313,17 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         {
             case SpriteShape.Circle:
                 shapes.Disc(centre, size, tint);
+                recorder?.Disc(centre, size, tint);
                 break;
             case SpriteShape.RoundedRectangle when radiusPixels > 0.5f && MathF.Abs(rotation) > 0.01f:
                 DrawTurnedRoundedRectangle(centre, size, rotation, radiusPixels, tint);
                 break;
             case SpriteShape.RoundedRectangle when radiusPixels > 0.5f:
                 shapes.RoundedRectangle(centre, size, radiusPixels, tint);
+                recorder?.RoundedRectangle(centre, size, radiusPixels, tint);
                 break;
             default:
-                Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, rotation, tint);
+                DrawRectangle(centre, size, rotation, tint);
                 break;
         }
     }
@@ -292,12 +337,12 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         var thickness = MathF.Min(size.X, size.Y);
         if (radiusPixels * 2 < thickness - 0.5f)
         {
-            Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, rotation, tint);
+            DrawRectangle(centre, size, rotation, tint);
             return;
         }
         var radians = rotation * MathF.PI / 180f + (size.X >= size.Y ? 0 : MathF.PI / 2);
         var half = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * (MathF.Max(size.X, size.Y) - thickness) / 2;
-        shapes.Line(centre - half, centre + half, thickness, tint);
+        DrawLine(centre - half, centre + half, thickness, tint);
     }
 
     private static Raylib_cs.Color ToRaylib(EngineColor c) => new(
@@ -305,4 +350,6 @@ public sealed class SceneRenderer(Func<Host?> hostOf, FontCache fonts, SmoothSha
         (byte)Math.Clamp(MathF.Round(c.G * 255), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.B * 255), 0, 255),
         (byte)Math.Clamp(MathF.Round(c.A * 255), 0, 255));
+
+    public void Dispose() => recorder?.Dispose();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Rota.Desktop.Platform;
 
 namespace Rota.Desktop.Rendering;
 
@@ -7,6 +8,8 @@ namespace Rota.Desktop.Rendering;
 /// Antialiased discs, rounded rectangles and thick lines drawn from two small textures with
 /// soft alpha edges. Multisampling would do the same for every pixel of the frame and costs
 /// the software rasteriser more than twice the CPU, so edges are smoothed only where they are.
+/// The textures and their mipmaps are worked out on a worker thread from the start and go up to
+/// the GPU at the first shape drawn.
 /// </summary>
 public sealed class SmoothShapes : IDisposable
 {
@@ -14,27 +17,25 @@ public sealed class SmoothShapes : IDisposable
     private const int LineLength = 4;
     private const int LineWidth = 64;
 
-    private readonly Texture2D _disc;
-    private readonly Texture2D _line;
-
-    public SmoothShapes()
-    {
-        _disc = Upload(DiscSize, DiscSize, (x, y) =>
+    private readonly Task<(Image Disc, Image Line)> _images = Task.Run(() => (
+        WithMipmaps(DiscSize, DiscSize, (x, y) =>
         {
             var c = DiscSize / 2f;
             var d = MathF.Sqrt((x + 0.5f - c) * (x + 0.5f - c) + (y + 0.5f - c) * (y + 0.5f - c));
             return Math.Clamp(c - d, 0f, 1f);
-        });
-
-        _line = Upload(LineLength, LineWidth, (_, y) =>
+        }),
+        WithMipmaps(LineLength, LineWidth, (_, y) =>
         {
             var edge = MathF.Min(y + 0.5f, LineWidth - y - 0.5f);
             return Math.Clamp(edge / 2f, 0f, 1f);
-        });
-    }
+        })));
+
+    private Texture2D _disc;
+    private Texture2D _line;
+    private bool _uploaded;
 
     public void Disc(Vector2 centre, Vector2 size, Color tint) =>
-        Raylib.DrawTexturePro(_disc, new Rectangle(0, 0, DiscSize, DiscSize),
+        Raylib.DrawTexturePro(DiscTexture, new Rectangle(0, 0, DiscSize, DiscSize),
             new Rectangle(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y), Vector2.Zero, 0, tint);
 
     /// <summary>A rectangle with quarter-disc corners of <paramref name="radius"/> pixels; pieces meet on whole pixels so no seam shows.</summary>
@@ -67,7 +68,7 @@ public sealed class SmoothShapes : IDisposable
         if (length > 0.5f)
         {
             var angle = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
-            Raylib.DrawTexturePro(_line, new Rectangle(0, 0, LineLength, LineWidth),
+            Raylib.DrawTexturePro(LineTexture, new Rectangle(0, 0, LineLength, LineWidth),
                 new Rectangle(from.X, from.Y, length, width), new Vector2(0, width / 2), angle, tint);
         }
         Disc(from, new Vector2(width), tint);
@@ -75,7 +76,7 @@ public sealed class SmoothShapes : IDisposable
     }
 
     private void Corner(Rectangle source, float x, float y, float r, Color tint) =>
-        Raylib.DrawTexturePro(_disc, source, new Rectangle(x, y, r, r), Vector2.Zero, 0, tint);
+        Raylib.DrawTexturePro(DiscTexture, source, new Rectangle(x, y, r, r), Vector2.Zero, 0, tint);
 
     private static void Fill(float x0, float y0, float x1, float y1, Color tint)
     {
@@ -83,8 +84,37 @@ public sealed class SmoothShapes : IDisposable
             Raylib.DrawRectangleRec(new Rectangle(x0, y0, x1 - x0, y1 - y0), tint);
     }
 
-    /// <summary>A white texture with the given alpha, with mipmaps so small shapes keep soft edges.</summary>
-    private static unsafe Texture2D Upload(int width, int height, Func<int, int, float> alpha)
+    private Texture2D DiscTexture
+    {
+        get
+        {
+            UploadOnce();
+            return _disc;
+        }
+    }
+
+    private Texture2D LineTexture
+    {
+        get
+        {
+            UploadOnce();
+            return _line;
+        }
+    }
+
+    private void UploadOnce()
+    {
+        if (_uploaded)
+            return;
+        using var _ = StartupTrace.Step("upload shapes");
+        var (disc, line) = _images.GetAwaiter().GetResult();
+        _disc = Upload(disc);
+        _line = Upload(line);
+        _uploaded = true;
+    }
+
+    /// <summary>White pixels with the given alpha, with mipmaps so small shapes keep soft edges.</summary>
+    private static unsafe Image WithMipmaps(int width, int height, Func<int, int, float> alpha)
     {
         var pixels = new Color[width * height];
         for (var y = 0; y < height; y++)
@@ -104,16 +134,31 @@ public sealed class SmoothShapes : IDisposable
             };
             var copy = Raylib.ImageCopy(image);
             Raylib.ImageMipmaps(ref copy);
-            var texture = Raylib.LoadTextureFromImage(copy);
-            Raylib.UnloadImage(copy);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            return texture;
+            return copy;
         }
+    }
+
+    private static Texture2D Upload(Image image)
+    {
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
     }
 
     public void Dispose()
     {
+        if (!_uploaded)
+        {
+            if (_images.Wait(TimeSpan.FromSeconds(5)))
+            {
+                Raylib.UnloadImage(_images.Result.Disc);
+                Raylib.UnloadImage(_images.Result.Line);
+            }
+            return;
+        }
         Raylib.UnloadTexture(_disc);
         Raylib.UnloadTexture(_line);
+        _uploaded = false;
     }
 }

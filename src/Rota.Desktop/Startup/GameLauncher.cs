@@ -1,5 +1,9 @@
+using System.Numerics;
+using Raylib_cs;
 using Rota.Desktop.Platform;
+using Rota.Desktop.Rendering;
 using Rota.Engine.Audio;
+using Rota.Engine.Diagnostics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Hosting;
 using Rota.Engine.Resources;
@@ -63,7 +67,7 @@ public static class GameLauncher
         var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
         using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new SilentAudioDevice());
         var driver = new HeadlessDriver(host, platform);
-        return Play(host, driver, options, script, freePlay: () =>
+        return Play(host, driver, options, script, loadFirstScene: () => LoadFirstScene(host, options), freePlay: () =>
         {
             while (!driver.QuitRequested)
             {
@@ -73,32 +77,70 @@ public static class GameLauncher
         });
     }
 
+    /// <summary>
+    /// The window opens on the main thread while the host and the first scene are built on another
+    /// (neither needs the GPU: pictures decode on workers and go up when drawn, text is measured
+    /// from the font file) and the sound device opens on a third, so the first frame waits for
+    /// the slowest of them rather than for all of them in turn. The main thread does as little as
+    /// it can before the window: the build thread sets the rest going.
+    /// </summary>
     private static int RunWindowed(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
     {
         var dataDir = options.DataDirectory ?? DataFolder.Default();
-        var log = new Rota.Engine.Diagnostics.Log();
+        var log = new Log();
         var platform = new DesktopPlatform(log);
+        FreedMemory.ReturnLargeBlocks();
+        // once, before the threads that call into Raylib start
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // a script opens the window it asks for and leaves the player's placement alone
         var memory = script == null ? new WindowMemory(Path.Combine(dataDir, WindowMemory.FileName), log) : null;
         var restore = StartingWindow.Choose(options, memory?.Load());
         var size = restore?.Area.Size ?? new System.Drawing.Size(options.Width, options.Height);
-        using var window = new DesktopWindow(size.Width, size.Height, platform, Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
-        WindowIcon.Set(Path.Combine(content, "Interface", "logo.png"), log);
+        var sized = options with { Width = size.Width, Height = size.Height };
+        var fonts = new FontCache(Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
+        var textures = new RaylibTextures(new Vector2(size.Width, size.Height), log);
+        var audio = new DeferredAudioDevice(log);
+        var icon = Task.Run(() => WindowIcon.Load(Path.Combine(content, "Interface", "logo.png"), log));
+        var hostBuild = Task.Factory.StartNew(() =>
+        {
+            audio.OpenAhead();
+            fonts.ReadAdvancesAhead();
+            FrameCode.CompileAhead();
+            using var _ = StartupTrace.Step("host");
+            return NewHost(sized, content, dataDir, textures, fonts, platform, audio, log);
+        }, TaskCreationOptions.LongRunning);
+        var sceneBuild = hostBuild.ContinueWith(built =>
+            {
+                LoadFirstScene(built.Result, options);
+                if (built.Result.Scene is { } scene)
+                    textures.DecodeShown(scene);
+            },
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        DesktopWindow opened;
+        using (StartupTrace.Step("window"))
+            opened = new DesktopWindow(size.Width, size.Height, platform, fonts, textures);
+        using var window = opened;
+        WindowIcon.Set(icon.GetAwaiter().GetResult());
         if (restore is { } placement)
             window.Placer.Restore(placement);
         using var signals = new QuitSignals(platform);
-        using var host = NewHost(options with { Width = window.Width, Height = window.Height }, content, dataDir, window.Textures, window.Fonts,
-            platform, RaylibAudioDevice.OpenOrSilent(log), log);
+        using var host = hostBuild.GetAwaiter().GetResult();
         window.Attach(host);
         if (script != null)
             window.UseScriptedFrames();
-        var exit = Play(host, window, options, script, freePlay: window.Run);
+        var exit = Play(host, window, options, script, loadFirstScene: () => sceneBuild.GetAwaiter().GetResult(), freePlay: window.Run);
         memory?.Save(window.Placer.Placement);
         return exit;
     }
 
+    private static void LoadFirstScene(Host host, LaunchOptions options)
+    {
+        using var _ = StartupTrace.Step("scene build");
+        host.Scenes.Load(options.Scene ?? GameScenes.First);
+    }
+
     private static Host NewHost(LaunchOptions options, string content, string dataDir, ITextureSource textures,
-        ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio, Rota.Engine.Diagnostics.Log? log = null)
+        ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio, Log? log = null)
     {
         var host = new Host(new HostOptions
         {
@@ -121,11 +163,17 @@ public static class GameLauncher
         return host;
     }
 
-    private static int Play(Host host, IScriptDriver driver, LaunchOptions options, IReadOnlyList<ScriptLine>? script, Action freePlay)
+    private static int Play(Host host, IScriptDriver driver, LaunchOptions options, IReadOnlyList<ScriptLine>? script,
+        Action loadFirstScene, Action freePlay)
     {
         try
         {
-            host.Scenes.Load(GameScenes.First);
+            loadFirstScene();
+            if (host.Scene == null)
+            {
+                Console.Error.WriteLine($"kelime-rotasi: there is no scene '{options.Scene}' (see --help)");
+                return ExitUsage;
+            }
             if (script == null)
                 freePlay();
             else

@@ -21,5 +21,8 @@ public sealed record LaunchOptions
     public Rota.Game.Services.RewardedVideo.LocalVideoOptions Video { get; init; } = new();
     public bool Headless { get; init; }
     public string? Script { get; init; }
+
+    /// <summary>The scene to open on; null for the game's first.</summary>
+    public string? Scene { get; init; }
     public bool Help { get; init; }
 }

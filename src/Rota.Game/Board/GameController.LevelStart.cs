@@ -68,7 +68,7 @@ public sealed partial class GameController
         if (category == null || country == null)
             return StopLevelStart(path, $"level {number} belongs to no country of the catalogue");
         var util = UtilManager.Instance!;
-        util.SetBackgroundImage(category.Name.ToLowerInvariant() + " " + country.Name.ToLowerInvariant());
+        util.SetBackgroundImage(UtilManager.BackgroundName(category, country));
 
         if (!util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var colour))
             return StopLevelStart(path, $"the region \"{category.Name}\" has no level colour");

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Rota.Engine.Scenes;
 using Rota.Engine.World;
+using Rota.Game.Data;
 using Rota.Game.Shared;
 
 namespace Rota.Game.Meta;
@@ -32,6 +33,16 @@ public sealed partial class UtilManager
     };
 
     private static Dictionary<string, Color32> BuildColorMap() => new(LevelColours, StringComparer.Ordinal);
+
+    /// <summary>The name of a country's background picture, before folding.</summary>
+    public static string BackgroundName(Category region, SubCategory country) =>
+        region.Name.ToLowerInvariant() + " " + country.Name.ToLowerInvariant();
+
+    /// <summary>
+    /// Loads the picture "Backgrounds/" + the folded name without showing it, so that showing it
+    /// later finds it read and a level opens in one frame.
+    /// </summary>
+    public void PreloadBackground(string spriteName) => Host.Resources.LoadTexture("Backgrounds/" + ToLowerCustom(spriteName));
 
     /// <summary>Shows the picture "Backgrounds/" + the folded name; a missing picture leaves the one shown (the loader logs it).</summary>
     public void SetBackgroundImage(string spriteName) => ShowBackground(BackgroundImage, spriteName);

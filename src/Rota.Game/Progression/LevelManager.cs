@@ -1,6 +1,8 @@
 using System.Globalization;
 using Rota.Engine.Scenes;
 using Rota.Game.Board;
+using Rota.Game.Data;
+using Rota.Game.Meta;
 using Rota.Game.Services;
 using Rota.Game.Shared;
 
@@ -58,6 +60,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         ParseCategoryFile();
         CurrentCategory = GetCategoryFromLevel(CurrentLevel, out SubCategoryController.Instance!.CurrentSubCategory);
         GetUnlockedCategories();
+        PreloadBackground(CurrentCategory, SubCategoryController.Instance.CurrentSubCategory);
     }
 
     /// <summary>One level completed: the current level moves on, the highest level follows at the frontier, both stored.</summary>
@@ -74,11 +77,19 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             settings.Save();
         }
         ShowStartButtonText();
+        PreloadBackground(GetCategoryFromLevel(CurrentLevel, out var country), country);
         if (GameController.Instance!.LastLevel < MaxLevel)
             return;
         var backend = Host.Services.Get<IBackend>();
         if (backend is { IsClientLoggedIn: true })
             backend.UpdatePlayerStatistics([new PlayerStatistic(MaxLevelStatistic, MaxLevel)], null, null);
+    }
+
+    /// <summary>The background of the level the play button starts is read ahead, so the level opens without waiting for it.</summary>
+    private static void PreloadBackground(Category? region, SubCategory? country)
+    {
+        if (region != null && country != null)
+            UtilManager.Instance?.PreloadBackground(UtilManager.BackgroundName(region, country));
     }
 
     private void ShowStartButtonText() =>

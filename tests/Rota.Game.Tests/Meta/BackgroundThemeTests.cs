@@ -1,4 +1,6 @@
 using System.Numerics;
+using Rota.Engine.Drawing;
+using Rota.Engine.Hosting;
 using Rota.Engine.World;
 using Rota.Game.Meta;
 using Rota.Game.Tests.Support;
@@ -53,6 +55,37 @@ public class BackgroundThemeTests
         Assert.Equal(x, background.LocalScale.X, 2);
         Assert.Equal(y, background.LocalScale.Y, 2);
         Assert.True(background.LocalScale.X >= host.Camera.VisibleWidth - 1e-3f && background.LocalScale.Y >= 2 * host.Camera.ViewHalfHeight - 1e-3f);
+    }
+
+    [Fact]
+    public void The_menu_reads_the_background_of_the_level_its_button_starts_before_the_tap()
+    {
+        var textures = new LoggedTextures();
+        using var host = GameTestHost.StartGame(textures: textures);
+        host.Run(0.2f);
+        var backgroundsBefore = textures.Backgrounds();
+
+        host.Play("tap StartButton");
+
+        var shown = host.Scene!.Find("BackgroundImage")!.GetComponent<SpriteRenderer>()!.Texture!.Path;
+        Assert.Equal("kumsal palau.png", Path.GetFileName(shown));
+        Assert.Contains(shown, backgroundsBefore);
+        Assert.Equal(backgroundsBefore, textures.Backgrounds());
+    }
+
+    /// <summary>Headless pictures, with the files asked for in order.</summary>
+    private sealed class LoggedTextures : ITextureSource
+    {
+        private readonly HeadlessTextures _textures = new();
+        private readonly List<string> _loaded = new();
+
+        public List<string> Backgrounds() => _loaded.Where(p => p.Contains("Backgrounds", StringComparison.Ordinal)).ToList();
+
+        public Texture? Load(string fullPath)
+        {
+            _loaded.Add(fullPath);
+            return _textures.Load(fullPath);
+        }
     }
 
     [Fact]

@@ -34,4 +34,31 @@ public class JsonLinesAnalyticsTests
         analytics.Send("b");
         Assert.Single(log.Recent, l => l.Contains("analytics cannot be written"));
     }
+
+    [Fact]
+    public void A_line_is_what_the_serializer_writes_for_the_same_event()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N") + ".jsonl");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var parameters = new Dictionary<string, object>
+        {
+            ["level"] = 12,
+            ["coins"] = 9_000_000_000L,
+            ["share"] = 0.1,
+            ["ratio"] = 2.5f,
+            ["sound"] = true,
+            ["word"] = "ŞAHANE \"<&>\" \\ \n",
+            ["nothing"] = null!,
+            ["words"] = new[] { "AT", "MAT" },
+        };
+        new JsonLinesAnalytics(path, Clock, new Log { EchoToConsole = false }).Send("wordFound", parameters);
+
+        var expected = JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            ["event"] = "wordFound",
+            ["parameters"] = parameters,
+            ["time"] = "2026-03-04T05:06:07.000",
+        });
+        Assert.Equal(expected + "\n", File.ReadAllText(path));
+    }
 }

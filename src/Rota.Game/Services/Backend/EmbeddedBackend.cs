@@ -14,31 +14,37 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
 {
     private static readonly TimeSpan DisposeWait = TimeSpan.FromSeconds(5);
 
-    private readonly IBackendStore _store;
-    private readonly BackendService _backend;
+    private readonly Func<IBackendStore> _openStore;
+    private readonly BackendSettings _settings;
     private readonly Action<Action> _post;
     private readonly Log _log;
-    private readonly Channel<Func<Task>> _requests = Channel.CreateUnbounded<Func<Task>>(new UnboundedChannelOptions { SingleReader = true });
-    private readonly Task _worker;
+    // made at the first request, with the worker that reads them (main thread)
+    private Channel<Func<Task>>? _requests;
+    private Task? _worker;
+    private bool _disposed;
     private readonly bool _inline;
 
-    // the worker's own: whether the tables exist, and the player of the login
+    // the worker's own: the store and the core over it, made at the first request (making the
+    // store loads the database's libraries, which a game with no request yet should not pay for
+    // at start), whether the tables exist, and the player of the login
+    private IBackendStore? _store;
+    private BackendService? _backend;
     private bool _schemaReady;
     private long? _playerId;
 
     /// <summary>
-    /// Takes ownership of <paramref name="store"/>; nothing touches the disk before the first
-    /// request. <paramref name="inline"/> does the work in the call itself (the answer still comes
-    /// on a later frame): scripted play then gets its answers on the same frames every run.
+    /// Takes ownership of the store <paramref name="openStore"/> makes, which it calls at the first
+    /// request on the worker: nothing touches the disk before that. <paramref name="inline"/> does
+    /// the work in the call itself (the answer still comes on a later frame): scripted play then
+    /// gets its answers on the same frames every run.
     /// </summary>
-    public EmbeddedBackend(IBackendStore store, BackendSettings settings, Action<Action> postToMainThread, Log log, bool inline = false)
+    public EmbeddedBackend(Func<IBackendStore> openStore, BackendSettings settings, Action<Action> postToMainThread, Log log, bool inline = false)
     {
         _inline = inline;
-        _store = store;
-        _backend = new BackendService(store, settings, TimeProvider.System);
+        _openStore = openStore;
+        _settings = settings;
         _post = postToMainThread;
         _log = log;
-        _worker = Task.Run(WorkAsync);
     }
 
     /// <summary>Set on the main thread, just before the login's success callback.</summary>
@@ -47,7 +53,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public void LoginWithDevice(string deviceId, bool createAccount, Action<LoginResult> onSuccess, Action<BackendError> onFailure) =>
         Enqueue(async () =>
         {
-            var login = await _backend.LoginAsync(deviceId, createAccount);
+            var login = await Service.LoginAsync(deviceId, createAccount);
             _playerId = login.PlayerId;
             return new LoginResult(login.NewlyCreated, PlayerIds.Format(login.PlayerId));
         }, result =>
@@ -62,38 +68,40 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
             var own = Player;
             if (playerId != PlayerIds.Format(own))
                 throw new BackendRefusal(RefusalKind.NotFound, "no such account");
-            var account = await _backend.GetAccountAsync(own);
+            var account = await Service.GetAccountAsync(own);
             return new AccountInfo(playerId, account.DisplayName);
         }, onSuccess, onFailure);
 
     public void UpdateDisplayName(string displayName, Action<string> onSuccess, Action<BackendError> onFailure) =>
-        Enqueue(() => _backend.SetDisplayNameAsync(Player, displayName), onSuccess, onFailure);
+        Enqueue(() => Service.SetDisplayNameAsync(Player, displayName), onSuccess, onFailure);
 
     public void GetPlayerStatistics(IReadOnlyList<string> names, Action<IReadOnlyList<PlayerStatistic>> onSuccess, Action<BackendError> onFailure) =>
         Enqueue(async () =>
         {
-            var statistics = await _backend.GetStatisticsAsync(Player, names);
+            var statistics = await Service.GetStatisticsAsync(Player, names);
             return (IReadOnlyList<PlayerStatistic>)statistics.Select(s => new PlayerStatistic(s.Name, s.Value)).ToList();
         }, onSuccess, onFailure);
 
     public void UpdatePlayerStatistics(IReadOnlyList<PlayerStatistic> statistics, Action? onSuccess, Action<BackendError>? onFailure) =>
         Enqueue(async () =>
         {
-            await _backend.SetStatisticsAsync(Player, statistics.Select(s => new Statistic(s.Name, s.Value)).ToList());
+            await Service.SetStatisticsAsync(Player, statistics.Select(s => new Statistic(s.Name, s.Value)).ToList());
             return true;
         }, _ => onSuccess?.Invoke(), onFailure);
 
     public void GetInventory(Action<Inventory> onSuccess, Action<BackendError>? onFailure) =>
-        Enqueue(async () => new Inventory(await _backend.GetBalancesAsync(Player)), onSuccess, onFailure);
+        Enqueue(async () => new Inventory(await Service.GetBalancesAsync(Player)), onSuccess, onFailure);
 
     // In one process no answer can be lost, so a change needs no request id.
     public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Enqueue(() => _backend.AddAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
+        Enqueue(() => Service.AddAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
 
     public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Enqueue(() => _backend.SubtractAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
+        Enqueue(() => Service.SubtractAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
 
     private long Player => _playerId ?? throw new InvalidOperationException("no login has succeeded");
+
+    private BackendService Service => _backend ??= new BackendService(_store = _openStore(), _settings, TimeProvider.System);
 
     private void Enqueue<T>(Func<Task<T>> request, Action<T>? onSuccess, Action<BackendError>? onFailure, bool needsLogin = true)
     {
@@ -108,7 +116,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
             {
                 if (!_schemaReady)
                 {
-                    await _backend.EnsureSchemaAsync();
+                    await Service.EnsureSchemaAsync();
                     _schemaReady = true;
                 }
                 var result = await request();
@@ -125,27 +133,42 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
                 _post(() => onFailure?.Invoke(BackendErrors.Unexpected(e)));
             }
         }
-        if (_inline)
+        if (_inline && !_disposed)
         {
             Work().GetAwaiter().GetResult();
             return;
         }
-        if (!_requests.Writer.TryWrite(Work))
+        if (_disposed || !Requests.TryWrite(Work))
             _post(() => onFailure?.Invoke(new BackendError("back-end closed", "the embedded back-end was disposed")));
     }
 
-    private async Task WorkAsync()
+    private ChannelWriter<Func<Task>> Requests
     {
-        await foreach (var request in _requests.Reader.ReadAllAsync())
+        get
+        {
+            if (_requests == null)
+            {
+                var requests = Channel.CreateUnbounded<Func<Task>>(new UnboundedChannelOptions { SingleReader = true });
+                _requests = requests;
+                _worker = Task.Run(() => WorkAsync(requests.Reader));
+            }
+            return _requests.Writer;
+        }
+    }
+
+    private static async Task WorkAsync(ChannelReader<Func<Task>> requests)
+    {
+        await foreach (var request in requests.ReadAllAsync())
             await request();
     }
 
     /// <summary>Lets the requests already made finish (a few seconds at most), then closes the database.</summary>
     public void Dispose()
     {
-        _requests.Writer.TryComplete();
-        if (!_worker.Wait(DisposeWait))
+        _disposed = true;
+        _requests?.Writer.TryComplete();
+        if (_worker != null && !_worker.Wait(DisposeWait))
             _log.Warn("embedded back-end: requests still running at exit");
-        _store.Dispose();
+        _store?.Dispose();
     }
 }

@@ -104,4 +104,19 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.Equal(2, _host.Ask<IReadOnlyList<PlayerStatistic>>((ok, fail) => second.GetPlayerStatistics(["maxLevel"], ok, fail)).Value!.Single().Value);
         Assert.True(File.Exists(Path.Combine(_host.Options.DataDirectory, BackendFactory.EmbeddedDatabaseFile)));
     }
+
+    [Fact]
+    public void Until_its_first_request_the_back_end_leaves_no_database_and_once_closed_it_refuses()
+    {
+        var backend = NewBackend();
+        var database = Path.Combine(_host.Options.DataDirectory, BackendFactory.EmbeddedDatabaseFile);
+        _host.Frame(1 / 60f);
+        Assert.False(File.Exists(database));
+
+        ((IDisposable)backend).Dispose();
+        var login = _host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail));
+
+        Assert.Equal("back-end closed", login.Error!.Message);
+        Assert.False(File.Exists(database));
+    }
 }
