@@ -157,7 +157,8 @@ public static class GameLauncher
             Log = log,
         });
         host.Services.Set<IAnalytics>(new JsonLinesAnalytics(Path.Combine(dataDir, JsonLinesAnalytics.FileName), host.Clock, host.Log));
-        host.Services.Set(BackendFactory.Create(options.Backend, dataDir, host.Post, host.Log, deterministic: options.Script != null));
+        host.Services.Set(BackendFactory.Create(options.Backend, dataDir, host.Post, host.Log,
+            holdFrameFor: options.Script != null ? host.HoldNextFrameFor : null));
         host.Services.Set<IRewardedVideoService>(new LocalRewardedVideoService(host, options.Video));
         GameScenes.Register(host);
         return host;

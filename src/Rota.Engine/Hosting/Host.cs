@@ -25,6 +25,7 @@ public sealed class Host : IDisposable
 {
     [ThreadStatic] private static Host? _current;
     private readonly ConcurrentQueue<Action> _callbacks = new();
+    private readonly ConcurrentQueue<Task> _holds = new();
     private readonly List<(double At, Action Callback)> _timers = new();
     private int _screenVersion;
 
@@ -92,6 +93,13 @@ public sealed class Host : IDisposable
     public void Post(Action callback) => _callbacks.Enqueue(callback);
 
     /// <summary>
+    /// The next frame starts only once <paramref name="work"/> has ended, faulted or not (any
+    /// thread). For scripted play: work done off the main thread, posting its answer before it
+    /// ends, then answers on the same frame every run while still overlapping the frame it began in.
+    /// </summary>
+    public void HoldNextFrameFor(Task work) => _holds.Enqueue(work);
+
+    /// <summary>
     /// Runs <paramref name="callback"/> on the main thread in the first frame whose game time is at
     /// least <paramref name="seconds"/> from now (with the queued callbacks); for services that
     /// answer after a while. Main thread only.
@@ -106,6 +114,8 @@ public sealed class Host : IDisposable
         TimeSeconds += deltaSeconds;
         FrameCount++;
 
+        while (_holds.TryDequeue(out var hold))
+            Task.WaitAny(hold);
         // only what was queued before this frame: an answer posted by a callback waits for the next one
         for (var pending = _callbacks.Count; pending > 0 && _callbacks.TryDequeue(out var callback); pending--)
             Guard(null, "service callback", callback);

@@ -19,11 +19,11 @@ public static class BackendFactory
     /// <summary>
     /// <paramref name="choice"/> is "embedded", "offline" or an absolute http(s) address of the
     /// server. Answers reach the game through <paramref name="postToMainThread"/> (the host's
-    /// Post). With <paramref name="deterministic"/> (scripted play) the embedded back-end answers
-    /// on the same frames every run. Opens nothing yet: the first request does. The embedded and
+    /// Post). With <paramref name="holdFrameFor"/> (the host's HoldNextFrameFor, in scripted
+    /// play) the embedded back-end answers on the same frames every run. Opens nothing yet: the first request does. The embedded and
     /// server back-ends are <see cref="IDisposable"/> (a database, connections); dispose them at exit.
     /// </summary>
-    public static IBackend Create(string choice, string dataDirectory, Action<Action> postToMainThread, Log log, bool deterministic = false)
+    public static IBackend Create(string choice, string dataDirectory, Action<Action> postToMainThread, Log log, Action<Task>? holdFrameFor = null)
     {
         if (choice == Embedded)
         {
@@ -31,7 +31,7 @@ public static class BackendFactory
             // a new player's device starts with 300 coins; the account on the device starts with the
             // same, so an account whose first alignment never happened still holds them
             return new EmbeddedBackend(() => new SqliteBackendStore(database), new BackendSettings { StartingBalance = NewPlayerCoins }, postToMainThread, log,
-                inline: deterministic);
+                holdFrameFor);
         }
         if (choice == Offline)
             return new OfflineBackend(postToMainThread);

@@ -22,7 +22,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     private Channel<Func<Task>>? _requests;
     private Task? _worker;
     private bool _disposed;
-    private readonly bool _inline;
+    private readonly Action<Task>? _holdFrameFor;
 
     // the worker's own: the store and the core over it, made at the first request (making the
     // store loads the database's libraries, which a game with no request yet should not pay for
@@ -34,13 +34,14 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
 
     /// <summary>
     /// Takes ownership of the store <paramref name="openStore"/> makes, which it calls at the first
-    /// request on the worker: nothing touches the disk before that. <paramref name="inline"/> does
-    /// the work in the call itself (the answer still comes on a later frame): scripted play then
-    /// gets its answers on the same frames every run.
+    /// request on the worker: nothing touches the disk before that. With
+    /// <paramref name="holdFrameFor"/> (the host's HoldNextFrameFor, in scripted play) the frame
+    /// after each request waits for its answer, so answers come on the same frames every run.
     /// </summary>
-    public EmbeddedBackend(Func<IBackendStore> openStore, BackendSettings settings, Action<Action> postToMainThread, Log log, bool inline = false)
+    public EmbeddedBackend(Func<IBackendStore> openStore, BackendSettings settings, Action<Action> postToMainThread, Log log,
+        Action<Task>? holdFrameFor = null)
     {
-        _inline = inline;
+        _holdFrameFor = holdFrameFor;
         _openStore = openStore;
         _settings = settings;
         _post = postToMainThread;
@@ -133,13 +134,24 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
                 _post(() => onFailure?.Invoke(BackendErrors.Unexpected(e)));
             }
         }
-        if (_inline && !_disposed)
+        Func<Task> job = Work;
+        TaskCompletionSource? answered = null;
+        if (_holdFrameFor != null)
         {
-            Work().GetAwaiter().GetResult();
+            answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            job = async () =>
+            {
+                await Work();
+                answered.SetResult();
+            };
+        }
+        if (_disposed || !Requests.TryWrite(job))
+        {
+            _post(() => onFailure?.Invoke(new BackendError("back-end closed", "the embedded back-end was disposed")));
             return;
         }
-        if (_disposed || !Requests.TryWrite(Work))
-            _post(() => onFailure?.Invoke(new BackendError("back-end closed", "the embedded back-end was disposed")));
+        if (answered != null)
+            _holdFrameFor!(answered.Task);
     }
 
     private ChannelWriter<Func<Task>> Requests

@@ -9,9 +9,9 @@ public sealed class EmbeddedBackendTests : IDisposable
     private readonly Host _host = GameTestHost.Create();
     private readonly List<IDisposable> _backends = [];
 
-    private IBackend NewBackend()
+    private IBackend NewBackend(Action<Task>? holdFrameFor = null)
     {
-        var backend = BackendFactory.Create(BackendFactory.Embedded, _host.Options.DataDirectory, _host.Post, _host.Log);
+        var backend = BackendFactory.Create(BackendFactory.Embedded, _host.Options.DataDirectory, _host.Post, _host.Log, holdFrameFor);
         _backends.Add((IDisposable)backend);
         return backend;
     }
@@ -118,5 +118,23 @@ public sealed class EmbeddedBackendTests : IDisposable
 
         Assert.Equal("back-end closed", login.Error!.Message);
         Assert.False(File.Exists(database));
+    }
+
+    [Fact]
+    public void Holding_frames_for_it_each_answer_comes_on_the_very_next_frame()
+    {
+        var backend = NewBackend(_host.HoldNextFrameFor);
+        var answers = new List<long>();
+
+        backend.LoginWithDevice("device", true, _ =>
+        {
+            answers.Add(_host.FrameCount);
+            backend.AddVirtualCurrency("CO", 5, _ => answers.Add(_host.FrameCount), null);
+        }, _ => { });
+        var asked = _host.FrameCount;
+        for (var i = 0; i < 3; i++)
+            _host.Frame(1 / 60f);
+
+        Assert.Equal([asked + 1, asked + 2], answers);
     }
 }
