@@ -20,17 +20,16 @@ font=content/Fonts/Nunito-ExtraBold.ttf
 work=$(mktemp -d)
 start_xvfb
 
+# every screen is reached from a fresh data folder, past the privacy and consent questions
+answers=$'frames 10\ntap PrivacyAcceptButton\nframes 2\ntap ConsentGiveButton\nwait 1.5'
 # the main menu, still
-menu_options=()
-menu_lead='frames 30'
+menu_lead="$answers"$'\nframes 30'
 menu_stretch="frames $stretch"
 # level 1: a word found (its letters fly to the grid), then a path over all three letters, held
-level_options=()
-level_lead=$'frames 10\ntap StartButton\nwait 2\nswipe MAT'
+level_lead="$answers"$'\ntap StartButton\nwait 2\ntap TutorialPopupOkButton\nwait 0.2\nswipe MAT'
 level_stretch=$'frames 8\npress 174 727\nmove 366 727\nmove 270 561\n'"frames $((stretch - 11))"
-# the light rays turning behind the coin
-rays_options=(--scene StartScene)
-rays_lead='frames 30'
+# level 1 finished: the light rays turning behind the country's flag
+rays_lead="$level_lead"$'\nwait 1\nswipe AT\nwait 1\nswipe TAM\nwait 5'
 rays_stretch="frames $stretch"
 
 # "CPU-MS FRAMES WORK-MS" of a run (no work figure for the bare program); a run that fails stops the script
@@ -41,17 +40,16 @@ cpu() {
 }
 
 for screen in menu level rays; do
-  lead_var=${screen}_lead stretch_var=${screen}_stretch options_var=${screen}_options[@]
-  options=("${!options_var}")
+  lead_var=${screen}_lead stretch_var=${screen}_stretch
   printf '%s\nquit\n' "${!lead_var}" > "$work/$screen-lead.script"
   printf '%s\n%s\nquit\n' "${!lead_var}" "${!stretch_var}" > "$work/$screen-full.script"
-  ROTA_DRAWLIST="$work/$screen.draw" "$game" "${options[@]}" --script "$work/$screen-full.script" \
+  ROTA_DRAWLIST="$work/$screen.draw" "$game" --script "$work/$screen-full.script" \
     --data-dir "$(mktemp -d -p "$work")" --seed 1 >/dev/null 2>&1
   : > "$work/$screen.figures"
   for _ in $(seq "$runs"); do
-    figures=$(cpu env ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-lead.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
+    figures=$(cpu env ROTA_REPORT=1 "$game" --script "$work/$screen-lead.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
     read -r game_lead_cpu lead_frames _ <<<"$figures"
-    figures=$(cpu env ROTA_REPORT=1 "$game" "${options[@]}" --script "$work/$screen-full.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
+    figures=$(cpu env ROTA_REPORT=1 "$game" --script "$work/$screen-full.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
     read -r game_full_cpu full_frames own <<<"$figures"
     figures=$(cpu "$bare" "$work/$screen.draw" "$font" "$lead_frames")
     read -r bare_lead_cpu _ <<<"$figures"

@@ -45,7 +45,7 @@ answer_ms() {
 }
 
 run_game() {
-  ROTA_REPORT=1 "$game" --data-dir "$(mktemp -d -p "$work")" --seed 1 > "$work/out" 2>/dev/null &
+  ROTA_REPORT=1 "$game" --data-dir "$(answered_data_dir "$work")" --seed 1 > "$work/out" 2>/dev/null &
   pid=$!
   sleep 3
   window=$(xdotool search --name "Kelime Rotası" | head -n 1)
@@ -64,11 +64,11 @@ echo "input-to-frame-ms pointer move on the menu: $(median < "$work/move")"
 kill "$pid"
 wait "$pid" 2>/dev/null || true
 
-# the play button sits 430 of 1920 canvas units above the bottom of the 540x960 window
+# the play button's middle is 260 pixels above the bottom of the 540x960 window
 : > "$work/start"
 for _ in $(seq "$tries"); do
   run_game
-  xdotool mousemove --window "$window" 270 745
+  xdotool mousemove --window "$window" 270 700
   sleep 0.5
   xdotool mousedown 1
   sleep 0.1

@@ -20,6 +20,7 @@ public static class TestHost
             DataDirectory = TempFolder.Create(),
             ContentDirectory = TempFolder.Create(),
             Seed = seed,
+            FramesWaitForBackgroundWork = true,
             ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
             AudioDevice = audio ?? new RecordingAudioDevice(),
             Textures = new FakeTextures(),
@@ -50,7 +51,7 @@ public static class TestHost
     }
 
     /// <summary>Every character is half as wide as the glyph height.</summary>
-    private sealed class FakeText : ITextMeasurer
+    public sealed class FakeText : ITextMeasurer
     {
         public float MeasureWidth(string text, float size) => text.Length * size * 0.5f;
     }

@@ -19,6 +19,7 @@ internal static class GameTestHost
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")),
         ContentDirectory = content ?? ContentFolder,
         Seed = seed,
+        FramesWaitForBackgroundWork = true,
         ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
         AudioDevice = new RecordingAudioDevice(),
         Textures = textures ?? new HeadlessTextures(),

@@ -21,7 +21,6 @@ public static class CommandLine
           --video-fail loads|shows  make every load, or every show, of a rewarded video fail
           --headless             no window, no GPU: the same game on the headless host
           --script FILE          scripted play at a fixed step of 1/60 s; exit 0, or 3 with the failing line
-          --scene NAME           open on this scene instead of the main menu (benchmarks: StartScene)
           --help                 this text
         """;
 
@@ -55,7 +54,6 @@ public static class CommandLine
                 },
                 "--headless" => options with { Headless = true },
                 "--script" => options with { Script = Value() },
-                "--scene" => options with { Scene = Value() },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new UsageError($"unknown option '{arg}'"),
             };

@@ -67,7 +67,7 @@ public static class GameLauncher
         var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
         using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new SilentAudioDevice());
         var driver = new HeadlessDriver(host, platform);
-        return Play(host, driver, options, script, loadFirstScene: () => LoadFirstScene(host, options), freePlay: () =>
+        return Play(host, driver, options, script, loadFirstScene: () => LoadFirstScene(host), freePlay: () =>
         {
             while (!driver.QuitRequested)
             {
@@ -111,7 +111,7 @@ public static class GameLauncher
         }, TaskCreationOptions.LongRunning);
         var sceneBuild = hostBuild.ContinueWith(built =>
             {
-                LoadFirstScene(built.Result, options);
+                LoadFirstScene(built.Result);
                 if (built.Result.Scene is { } scene)
                     textures.DecodeShown(scene);
             },
@@ -133,10 +133,10 @@ public static class GameLauncher
         return exit;
     }
 
-    private static void LoadFirstScene(Host host, LaunchOptions options)
+    private static void LoadFirstScene(Host host)
     {
         using var _ = StartupTrace.Step("scene build");
-        host.Scenes.Load(options.Scene ?? GameScenes.First);
+        host.Scenes.Load(GameScenes.First);
     }
 
     private static Host NewHost(LaunchOptions options, string content, string dataDir, ITextureSource textures,
@@ -154,11 +154,11 @@ public static class GameLauncher
             Platform = platform,
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
+            FramesWaitForBackgroundWork = options.Script != null,
             Log = log,
         });
         host.Services.Set<IAnalytics>(new JsonLinesAnalytics(Path.Combine(dataDir, JsonLinesAnalytics.FileName), host.Clock, host.Log));
-        host.Services.Set(BackendFactory.Create(options.Backend, dataDir, host.Post, host.Log,
-            holdFrameFor: options.Script != null ? host.HoldNextFrameFor : null));
+        host.Services.Set(BackendFactory.Create(options.Backend, dataDir, host.Post, host.Log, host.HoldNextFrameFor));
         host.Services.Set<IRewardedVideoService>(new LocalRewardedVideoService(host, options.Video));
         GameScenes.Register(host);
         return host;
@@ -170,11 +170,6 @@ public static class GameLauncher
         try
         {
             loadFirstScene();
-            if (host.Scene == null)
-            {
-                Console.Error.WriteLine($"kelime-rotasi: there is no scene '{options.Scene}' (see --help)");
-                return ExitUsage;
-            }
             if (script == null)
                 freePlay();
             else

@@ -22,7 +22,5 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
     public string? Script { get; init; }
 
-    /// <summary>The scene to open on; null for the game's first.</summary>
-    public string? Scene { get; init; }
     public bool Help { get; init; }
 }

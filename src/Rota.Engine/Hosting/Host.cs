@@ -93,11 +93,39 @@ public sealed class Host : IDisposable
     public void Post(Action callback) => _callbacks.Enqueue(callback);
 
     /// <summary>
-    /// The next frame starts only once <paramref name="work"/> has ended, faulted or not (any
-    /// thread). For scripted play: work done off the main thread, posting its answer before it
-    /// ends, then answers on the same frame every run while still overlapping the frame it began in.
+    /// When the options say frames wait for background work: the next frame starts only once
+    /// <paramref name="work"/> has ended, faulted or not (any thread). Work that posts its answer
+    /// before it ends then answers on the next frame every run, while still overlapping the frame
+    /// it began in. Otherwise it does nothing.
     /// </summary>
-    public void HoldNextFrameFor(Task work) => _holds.Enqueue(work);
+    public void HoldNextFrameFor(Task work)
+    {
+        if (Options.FramesWaitForBackgroundWork)
+            _holds.Enqueue(work);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> on the thread pool and <paramref name="then"/> with its result
+    /// on the main thread in a later frame (the next one when frames wait for background work).
+    /// An exception from the work is logged and <paramref name="then"/> does not run.
+    /// </summary>
+    public void RunInBackground<T>(Func<T> work, Action<T> then)
+    {
+        HoldNextFrameFor(Task.Run(() =>
+        {
+            T result;
+            try
+            {
+                result = work();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"background work failed: {e.Message}", e);
+                return;
+            }
+            Post(() => then(result));
+        }));
+    }
 
     /// <summary>
     /// Runs <paramref name="callback"/> on the main thread in the first frame whose game time is at

@@ -24,6 +24,12 @@ public sealed class HostOptions
     public int ScreenWidth { get; init; } = 540;
     public int ScreenHeight { get; init; } = 960;
 
+    /// <summary>
+    /// Each frame waits for the background work begun before it (scripted play and tests), so
+    /// work off the main thread answers on the same frame every run; otherwise nothing waits.
+    /// </summary>
+    public bool FramesWaitForBackgroundWork { get; init; }
+
     /// <summary>Also write log lines to the console.</summary>
     public bool LogToConsole { get; init; } = true;
 

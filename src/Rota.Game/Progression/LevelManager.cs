@@ -77,8 +77,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             settings.Save();
         }
         ShowStartButtonText();
-        PreloadBackground(GetCategoryFromLevel(CurrentLevel, out var country), country);
-        if (GameController.Instance!.LastLevel < MaxLevel)
+        // past the tour's last level there is no next background to read
+        if (CurrentLevel <= GameController.Instance!.LastLevel)
+            PreloadBackground(GetCategoryFromLevel(CurrentLevel, out var country), country);
+        if (GameController.Instance.LastLevel < MaxLevel)
             return;
         var backend = Host.Services.Get<IBackend>();
         if (backend is { IsClientLoggedIn: true })

@@ -46,7 +46,11 @@ public sealed class BackendLogin : Component
             BackendReady = true;
             return;
         }
-        backend.LoginWithDevice(DeviceIdFile.LoadOrCreate(Host.Options.DataDirectory, Host.Log), createAccount: true, LoggedIn, OnBackendError);
+        // making a new id writes it to disk first: off the main thread, so the first frame is not kept waiting
+        var dataDirectory = Host.Options.DataDirectory;
+        var log = Host.Log;
+        Host.RunInBackground(() => DeviceIdFile.LoadOrCreate(dataDirectory, log),
+            deviceId => backend.LoginWithDevice(deviceId, createAccount: true, LoggedIn, OnBackendError));
     }
 
     public void LoggedIn(LoginResult result)

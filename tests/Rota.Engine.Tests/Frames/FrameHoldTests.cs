@@ -1,3 +1,7 @@
+using Rota.Engine.Audio;
+using Rota.Engine.Drawing;
+using Rota.Engine.Hosting;
+
 namespace Rota.Engine.Tests.Frames;
 
 public sealed class FrameHoldTests
@@ -23,13 +27,44 @@ public sealed class FrameHoldTests
     }
 
     [Fact]
-    public void Held_work_that_fails_holds_the_frame_without_throwing()
+    public void Background_work_answers_on_the_next_frame_and_a_failure_is_logged_instead()
     {
         using var host = TestHost.Create();
-        host.HoldNextFrameFor(Task.FromException(new InvalidOperationException("disk gone")));
+        var answers = new List<(string, long)>();
 
+        host.RunInBackground(() => { Thread.Sleep(30); return "id"; }, id => answers.Add((id, host.FrameCount)));
+        host.RunInBackground<string>(() => throw new IOException("disk gone"), id => answers.Add((id, host.FrameCount)));
+        host.Frame(1 / 60f);
         host.Frame(1 / 60f);
 
-        Assert.Equal(1, host.FrameCount);
+        Assert.Equal([("id", 1L)], answers);
+        Assert.Contains(host.Log.Recent, l => l.Contains("disk gone"));
+    }
+
+    [Fact]
+    public void Without_waiting_frames_a_frame_never_waits_for_background_work()
+    {
+        using var host = new Host(new HostOptions
+        {
+            DataDirectory = TempFolder.Create(),
+            ContentDirectory = TempFolder.Create(),
+            AudioDevice = new RecordingAudioDevice(),
+            Textures = new TestHost.FakeTextures(),
+            TextMeasurer = new TestHost.FakeText(),
+            Platform = new HeadlessPlatform(),
+            LogToConsole = false,
+        });
+        using var release = new ManualResetEventSlim();
+        var answered = false;
+        host.RunInBackground(() =>
+        {
+            release.Wait();
+            return 0;
+        }, _ => answered = true);
+
+        host.Frame(1 / 60f);
+        release.Set();
+
+        Assert.False(answered);
     }
 }

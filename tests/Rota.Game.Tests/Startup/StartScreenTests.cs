@@ -33,6 +33,9 @@ public class StartScreenTests
         host.Frame(1 / 60f);
         Assert.False(Shown(host, "PrivacyPopup") || Shown(host, "ConsentPopup"));
         Assert.Equal("StartScene", host.Scene!.Name);
+        // the device id is read off the main thread, then the login is asked and answered
+        host.Frame(1 / 60f);
+        Assert.Equal("StartScene", host.Scene!.Name);
         host.Frame(1 / 60f);
         Assert.Equal("GameScene", host.Scene!.Name);
         Assert.True(DataCarrier.ConsentGiven);

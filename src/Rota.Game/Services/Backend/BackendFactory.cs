@@ -19,8 +19,8 @@ public static class BackendFactory
     /// <summary>
     /// <paramref name="choice"/> is "embedded", "offline" or an absolute http(s) address of the
     /// server. Answers reach the game through <paramref name="postToMainThread"/> (the host's
-    /// Post). With <paramref name="holdFrameFor"/> (the host's HoldNextFrameFor, in scripted
-    /// play) the embedded back-end answers on the same frames every run. Opens nothing yet: the first request does. The embedded and
+    /// Post). The embedded back-end hands each request to <paramref name="holdFrameFor"/> (the
+    /// host's HoldNextFrameFor), so in scripted play it answers on the same frames every run. Opens nothing yet: the first request does. The embedded and
     /// server back-ends are <see cref="IDisposable"/> (a database, connections); dispose them at exit.
     /// </summary>
     public static IBackend Create(string choice, string dataDirectory, Action<Action> postToMainThread, Log log, Action<Task>? holdFrameFor = null)

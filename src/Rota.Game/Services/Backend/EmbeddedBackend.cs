@@ -34,9 +34,10 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
 
     /// <summary>
     /// Takes ownership of the store <paramref name="openStore"/> makes, which it calls at the first
-    /// request on the worker: nothing touches the disk before that. With
-    /// <paramref name="holdFrameFor"/> (the host's HoldNextFrameFor, in scripted play) the frame
-    /// after each request waits for its answer, so answers come on the same frames every run.
+    /// request on the worker: nothing touches the disk before that. Each
+    /// request's end is handed to <paramref name="holdFrameFor"/> (the host's HoldNextFrameFor):
+    /// in scripted play the frame after a request waits for its answer, so answers come on the
+    /// same frames every run.
     /// </summary>
     public EmbeddedBackend(Func<IBackendStore> openStore, BackendSettings settings, Action<Action> postToMainThread, Log log,
         Action<Task>? holdFrameFor = null)
