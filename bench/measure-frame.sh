@@ -4,8 +4,8 @@
 # screen has a lead (the script that reaches it) and a measured stretch of frames; a run's
 # figure is the CPU of lead plus stretch less the CPU of the lead alone, over the stretch's
 # frames, so start-up and the lead cancel out. Prints the medians of RUNS runs and the median
-# of the run-by-run ratios, and beside them our own work per frame (update and draw calls,
-# before the GL rasterises) from the game's full runs.
+# of the run-by-run ratios, and beside them our own work per frame over the stretch (update and
+# draw calls, before the GL rasterises).
 set -euo pipefail
 shopt -s inherit_errexit
 cd "$(dirname "$0")/.."
@@ -32,11 +32,12 @@ level_stretch=$'frames 8\npress 174 727\nmove 366 727\nmove 270 561\n'"frames $(
 rays_lead="$level_lead"$'\nwait 1\nswipe AT\nwait 1\nswipe TAM\nwait 5'
 rays_stretch="frames $stretch"
 
-# "CPU-MS FRAMES WORK-MS" of a run (no work figure for the bare program); a run that fails stops the script
+# "CPU-MS FRAMES WORK-MS-TOTAL" of a run (our work summed over the frames it counts; 0 for the
+# bare program); a run that fails stops the script
 cpu() {
   local out
   out=$("$@" 2>/dev/null)
-  awk '/^cpu-ms/ {cpu = $2; frames = $4} /^frame-work-ms/ {work = $2} END {print cpu, frames, work}' <<<"$out"
+  awk '/^cpu-ms/ {cpu = $2; frames = $4} /^frame-work-ms/ {work = $2 * $4} END {print cpu, frames, work + 0}' <<<"$out"
 }
 
 for screen in menu level rays; do
@@ -48,16 +49,17 @@ for screen in menu level rays; do
   : > "$work/$screen.figures"
   for _ in $(seq "$runs"); do
     figures=$(cpu env ROTA_REPORT=1 "$game" --script "$work/$screen-lead.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
-    read -r game_lead_cpu lead_frames _ <<<"$figures"
+    read -r game_lead_cpu lead_frames lead_work <<<"$figures"
     figures=$(cpu env ROTA_REPORT=1 "$game" --script "$work/$screen-full.script" --data-dir "$(mktemp -d -p "$work")" --seed 1)
-    read -r game_full_cpu full_frames own <<<"$figures"
+    read -r game_full_cpu full_frames full_work <<<"$figures"
     figures=$(cpu "$bare" "$work/$screen.draw" "$font" "$lead_frames")
     read -r bare_lead_cpu _ <<<"$figures"
     figures=$(cpu "$bare" "$work/$screen.draw" "$font" "$full_frames")
     read -r bare_full_cpu _ <<<"$figures"
     awk -v gl="$game_lead_cpu" -v gf="$game_full_cpu" -v bl="$bare_lead_cpu" -v bf="$bare_full_cpu" \
       -v n="$((full_frames - lead_frames))" \
-      -v w="$own" 'BEGIN { g = (gf - gl) / n; b = (bf - bl) / n; printf "%.2f %.2f %.3f %s\n", g, b, g / b, w }' >> "$work/$screen.figures"
+      -v wl="$lead_work" -v wf="$full_work" \
+      'BEGIN { g = (gf - gl) / n; b = (bf - bl) / n; printf "%.2f %.2f %.3f %.3f\n", g, b, g / b, (wf - wl) / n }' >> "$work/$screen.figures"
   done
   g=$(awk '{print $1}' "$work/$screen.figures" | median)
   b=$(awk '{print $2}' "$work/$screen.figures" | median)

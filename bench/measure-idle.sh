@@ -3,7 +3,7 @@
 # main menu and on the still level screen (a share of one core, sampled over SAMPLE seconds),
 # and the time from sending input with xdotool to the end of the frame that answers it (the
 # game prints when that frame was shown), for a pointer move over the menu and for the press
-# and release on the play button that opens level 1. Medians of TRIES inputs each; the times
+# and release on the play button that opens level 2. Medians of TRIES inputs each; the times
 # include starting xdotool, a few milliseconds.
 set -euo pipefail
 shopt -s inherit_errexit
@@ -44,8 +44,9 @@ answer_ms() {
   return 1
 }
 
+# level 2: level 1 would show its lesson, whose finger never stops moving
 run_game() {
-  ROTA_REPORT=1 "$game" --data-dir "$(answered_data_dir "$work")" --seed 1 > "$work/out" 2>/dev/null &
+  ROTA_REPORT=1 "$game" --data-dir "$(answered_data_dir "$work" 2)" --seed 1 > "$work/out" 2>/dev/null &
   pid=$!
   sleep 3
   window=$(xdotool search --name "Kelime Rotası" | head -n 1)
@@ -81,7 +82,7 @@ for _ in $(seq "$tries"); do
     wait "$pid" 2>/dev/null || true
   fi
 done
-echo "input-to-frame-ms release on the play button (level 1 opens): $(median < "$work/start")"
+echo "input-to-frame-ms release on the play button (level 2 opens): $(median < "$work/start")"
 # the wheel's letters pop in for under two seconds; then nothing on the level screen moves
 xdotool mousemove --window "$window" 500 100
 sleep 3

@@ -18,10 +18,11 @@ median() { sort -n | awk '{a[NR]=$1} END {print a[int((NR+1)/2)]}'; }
 quartiles() { sort -n | awk '{a[NR]=$1} END {printf "%s–%s", a[int((NR+3)/4)], a[int((3*NR+3)/4)]}'; }
 
 # a fresh data folder under $1 whose privacy and consent questions are answered, so the game
-# goes from its start screen to the main menu once the login is done
+# goes from its start screen to the main menu once the login is done; $2, when given, is the
+# highest level reached (the play button starts it)
 answered_data_dir() {
   local dir
   dir=$(mktemp -d -p "$1")
-  printf '{"privacy": 1, "consentAsked": 1}' > "$dir/settings.json"
+  printf '{"privacy": 1, "consentAsked": 1%s}' "${2:+, \"level\": $2}" > "$dir/settings.json"
   echo "$dir"
 }

@@ -23,6 +23,8 @@ internal static class GameHosts
         });
         GameScenes.Register(host);
         host.Settings.SetInt("level", maxLevel);
+        // the daily reward was just collected: its popup would cover the board
+        host.Settings.SetString("dailyRewardTime", host.Clock.Format(host.Clock.Now));
         host.Scenes.Load(GameSceneBuilder.Name);
         host.Frame(1 / 60f);
         return host;
