@@ -107,9 +107,10 @@ public sealed class Host : IDisposable
     /// <summary>
     /// Runs <paramref name="work"/> on the thread pool and <paramref name="then"/> with its result
     /// on the main thread in a later frame (the next one when frames wait for background work).
-    /// An exception from the work is logged and <paramref name="then"/> does not run.
+    /// An exception from the work is logged and <paramref name="failed"/> runs instead, on the
+    /// main thread too.
     /// </summary>
-    public void RunInBackground<T>(Func<T> work, Action<T> then)
+    public void RunInBackground<T>(Func<T> work, Action<T> then, Action<Exception> failed)
     {
         HoldNextFrameFor(Task.Run(() =>
         {
@@ -121,6 +122,7 @@ public sealed class Host : IDisposable
             catch (Exception e)
             {
                 Log.Error($"background work failed: {e.Message}", e);
+                Post(() => failed(e));
                 return;
             }
             Post(() => then(result));

@@ -50,7 +50,8 @@ public sealed class BackendLogin : Component
         var dataDirectory = Host.Options.DataDirectory;
         var log = Host.Log;
         Host.RunInBackground(() => DeviceIdFile.LoadOrCreate(dataDirectory, log),
-            deviceId => backend.LoginWithDevice(deviceId, createAccount: true, LoggedIn, OnBackendError));
+            deviceId => backend.LoginWithDevice(deviceId, createAccount: true, LoggedIn, OnBackendError),
+            e => OnBackendError(BackendErrors.Unexpected(e)));
     }
 
     public void LoggedIn(LoginResult result)

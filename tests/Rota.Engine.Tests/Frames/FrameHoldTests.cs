@@ -27,17 +27,19 @@ public sealed class FrameHoldTests
     }
 
     [Fact]
-    public void Background_work_answers_on_the_next_frame_and_a_failure_is_logged_instead()
+    public void Background_work_answers_on_the_next_frame_and_a_failure_is_logged_and_answered_too()
     {
         using var host = TestHost.Create();
         var answers = new List<(string, long)>();
 
-        host.RunInBackground(() => { Thread.Sleep(30); return "id"; }, id => answers.Add((id, host.FrameCount)));
-        host.RunInBackground<string>(() => throw new IOException("disk gone"), id => answers.Add((id, host.FrameCount)));
+        host.RunInBackground(() => { Thread.Sleep(30); return "id"; }, id => answers.Add((id, host.FrameCount)), _ => answers.Add(("failed", host.FrameCount)));
+        host.RunInBackground<string>(() => throw new IOException("disk gone"), id => answers.Add((id, host.FrameCount)),
+            e => answers.Add((e.Message, host.FrameCount)));
         host.Frame(1 / 60f);
         host.Frame(1 / 60f);
 
-        Assert.Equal([("id", 1L)], answers);
+        // both answer in the frame that waited for them, in whichever order the work ended
+        Assert.Equal([("disk gone", 1L), ("id", 1L)], answers.OrderBy(a => a.Item1));
         Assert.Contains(host.Log.Recent, l => l.Contains("disk gone"));
     }
 
@@ -60,7 +62,7 @@ public sealed class FrameHoldTests
         {
             release.Wait();
             return 0;
-        }, _ => answered = true);
+        }, _ => answered = true, _ => { });
 
         host.Frame(1 / 60f);
         release.Set();
