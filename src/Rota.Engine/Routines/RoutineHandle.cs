@@ -3,7 +3,11 @@ using Rota.Engine.Scenes;
 
 namespace Rota.Engine.Routines;
 
-/// <summary>A running step routine; <see cref="IsRunning"/> turns false when it ends or is stopped.</summary>
+/// <summary>
+/// A running step routine; <see cref="IsRunning"/> turns false when it ends or is stopped. An
+/// ended routine's body is disposed, so its <c>finally</c> blocks run however it ended: finished,
+/// stopped, failed or with its component destroyed.
+/// </summary>
 public sealed class RoutineHandle
 {
     internal RoutineHandle(Component owner, IEnumerator body, string name)
@@ -25,4 +29,21 @@ public sealed class RoutineHandle
 
     /// <summary>The frame whose end the routine waits for; -1 when it does not wait for one.</summary>
     internal long EndOfFrameAt = -1;
+
+    /// <summary>Its body is running now: disposing it from inside would run its finally blocks too early.</summary>
+    internal bool IsAdvancing;
+
+    /// <summary>Marks the routine ended and, unless its body is running this moment, disposes it (innermost first).</summary>
+    internal void End()
+    {
+        IsRunning = false;
+        if (!IsAdvancing)
+            DisposeBody();
+    }
+
+    internal void DisposeBody()
+    {
+        while (Stack.Count > 0)
+            (Stack.Pop() as IDisposable)?.Dispose();
+    }
 }

@@ -24,7 +24,7 @@ public sealed class RoutineScheduler
         var handle = new RoutineHandle(owner, body, name) { ResumeAtSeconds = double.NegativeInfinity };
         if (owner.IsDestroyed)
         {
-            handle.IsRunning = false;
+            handle.End();
             return handle;
         }
         _running.Add(handle);
@@ -37,18 +37,18 @@ public sealed class RoutineScheduler
         foreach (var r in _running)
         {
             if (r.Owner == owner && r.Name == name)
-                r.IsRunning = false;
+                r.End();
         }
     }
 
-    internal void Stop(RoutineHandle handle) => handle.IsRunning = false;
+    internal void Stop(RoutineHandle handle) => handle.End();
 
     internal void StopAll(Component owner)
     {
         foreach (var r in _running)
         {
             if (r.Owner == owner)
-                r.IsRunning = false;
+                r.End();
         }
     }
 
@@ -94,6 +94,21 @@ public sealed class RoutineScheduler
     }
 
     private void Advance(RoutineHandle r, double nowSeconds, long frame)
+    {
+        r.IsAdvancing = true;
+        try
+        {
+            Resume(r, nowSeconds, frame);
+        }
+        finally
+        {
+            r.IsAdvancing = false;
+            if (!r.IsRunning)
+                r.DisposeBody();
+        }
+    }
+
+    private void Resume(RoutineHandle r, double nowSeconds, long frame)
     {
         while (r.IsRunning)
         {

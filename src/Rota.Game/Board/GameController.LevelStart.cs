@@ -22,6 +22,7 @@ public sealed partial class GameController
         var level = LevelManager.Instance!.CurrentLevel;
         ResetGame();
         IsLevelCompleting = false;
+        _pausedOpenBoard = false;
         HintButton.Enabled = true;
         ClearMeaningsContent();
         AudioManager.Instance!.BackgroundAudio.Volume = 0;
@@ -175,7 +176,20 @@ public sealed partial class GameController
         LevelCompleteLightImage.Owner.SetActive(show);
     }
 
-    public void PauseGame() => GameStarted = false;
+    /// <summary>Closes the board to input; <see cref="UnPauseGame"/> opens it again only if it was open.</summary>
+    public void PauseGame()
+    {
+        _pausedOpenBoard |= GameStarted;
+        GameStarted = false;
+    }
 
-    public void UnPauseGame() => GameStarted = true;
+    /// <summary>Reopens a board that <see cref="PauseGame"/> closed; a menu or a board still opening stays as it is.</summary>
+    public void UnPauseGame()
+    {
+        if (_pausedOpenBoard)
+            GameStarted = true;
+        _pausedOpenBoard = false;
+    }
+
+    private bool _pausedOpenBoard;
 }

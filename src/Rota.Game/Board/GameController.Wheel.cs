@@ -141,12 +141,12 @@ public sealed partial class GameController
         linesArr.Clear();
     }
 
-    /// <summary>Takes every letter off the path and empties the word (only while play is open).</summary>
+    /// <summary>Takes every letter off the path and empties the word (only while play is open on a wheel).</summary>
     public void HarfleriTopla()
     {
-        if (!GameStarted)
+        if (!GameStarted || boxArr == null)
             return;
-        foreach (var letter in boxArr!)
+        foreach (var letter in boxArr)
         {
             letter.GetComponent<Collider2D>()!.Enabled = true;
             TextOf(letter).Color = LetterColor;
@@ -162,10 +162,17 @@ public sealed partial class GameController
     public IEnumerator WaitForMe()
     {
         IsWaiting = true;
-        yield return Wait.Seconds(0.1f);
-        HarfleriTopla();
-        ClearLines();
-        IsWaiting = false;
+        try
+        {
+            yield return Wait.Seconds(0.1f);
+            HarfleriTopla();
+            ClearLines();
+        }
+        finally
+        {
+            // however the routine ends, input must not stay blocked
+            IsWaiting = false;
+        }
     }
 
     /// <summary>The shuffle button's action.</summary>

@@ -136,6 +136,71 @@ public class RoutineTests
         Assert.Empty(log);
     }
 
+    public static TheoryData<string> Endings() => ["finished", "stopped by name", "stopped by handle", "failed", "owner destroyed", "stopped from inside"];
+
+    /// <summary>A flag a routine raises is lowered in its finally block however the routine ends, nested ones too.</summary>
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_routine_runs_its_finally_blocks_however_it_ends(string ending)
+    {
+        var (host, probe) = Setup();
+        using var _ = host;
+        var raised = new List<string>();
+        RoutineHandle? handle = null;
+        IEnumerator Inner()
+        {
+            raised.Add("inner");
+            try
+            {
+                yield return Wait.Seconds(0.2f);
+                if (ending == "failed")
+                    throw new InvalidOperationException("boom");
+                if (ending == "stopped from inside")
+                {
+                    probe.StopRoutine("R");
+                    // still inside the body: its finally must not have run yet
+                    raised.Add(raised.Contains("inner") ? "still inner" : "inner lowered early");
+                    yield return null;
+                }
+            }
+            finally
+            {
+                raised.Remove("inner");
+            }
+        }
+        IEnumerator Outer()
+        {
+            raised.Add("outer");
+            try
+            {
+                yield return Inner();
+            }
+            finally
+            {
+                raised.Remove("outer");
+            }
+        }
+        handle = probe.StartRoutine(Outer(), "R");
+        host.Frame(0.1f);
+        Assert.Equal(["outer", "inner"], raised);
+        switch (ending)
+        {
+            case "stopped by name":
+                probe.StopRoutine("R");
+                break;
+            case "stopped by handle":
+                probe.StopRoutine(handle);
+                break;
+            case "owner destroyed":
+                probe.Owner.Destroy();
+                break;
+        }
+        host.Frame(0.1f);
+        host.Frame(0.1f);
+        Assert.Equal(ending == "stopped from inside" ? ["still inner"] : [], raised);
+        Assert.False(handle.IsRunning);
+    }
+
     [Fact]
     public void An_exception_in_one_component_does_not_stop_the_others()
     {

@@ -25,6 +25,22 @@ public class SettingsTests
         Assert.False(host.Scene.Find("SettingsPopupDim")!.ActiveInHierarchy);
     }
 
+    /// <summary>The panel looked at on the menu before any level leaves the first level playable, by mouse and by keys.</summary>
+    [Theory]
+    [InlineData("swipe MAT;wait 1;swipe TAM")]
+    [InlineData("type MAT;key Enter;wait 1;type TAM;key Enter")]
+    public void The_panel_opened_and_closed_on_the_menu_leaves_level_1_playable(string words)
+    {
+        using var host = GameTestHost.StartGame();
+        host.Play("frames 2;tap MenuSettingsButton;wait 0.4;tap SettingsPopupCloseButton;frames 2");
+        Assert.False(host.Game().GameStarted);
+        host.StartLevelFromMenu();
+        host.Play(words + ";wait 4");
+        Assert.Equal(2, host.Settings.GetInt("level"));
+        Assert.True(host.Scene!.Find("LevelCompleteStartGameButton")!.ActiveInHierarchy);
+        Assert.False(host.Game().IsWaiting);
+    }
+
     [Fact]
     public void The_consent_button_turns_the_decision_over_and_back()
     {
