@@ -66,10 +66,13 @@ public sealed partial class GameController
             CrosswordRoot.LocalScale *= fit;
             CrosswordRoot.Position = new Vector3(-fit * (minColumn + maxColumn) / 2f, 2.25f + fit * (minRow + maxRow) / 2f, 0);
         }
+        // restored before anything can be played, so a word found early is never applied twice;
+        // the restored letters sit on their cells and pop in with them
+        ParseStoredCopyLetters();
         StartRoutine(BoxAnimation(), nameof(BoxAnimation));
     }
 
-    /// <summary>The cells pop in row by row, 0.02 s apart; 0.5 s after the last one starts, saved progress is restored.</summary>
+    /// <summary>The cells pop in row by row, 0.02 s apart, with the letters restored on them.</summary>
     public IEnumerator BoxAnimation()
     {
         AudioManager.Instance!.PlayGameStartSound();
@@ -82,7 +85,6 @@ public sealed partial class GameController
             yield return Wait.Seconds(0.02f);
         }
         yield return Wait.Seconds(0.5f);
-        ParseStoredCopyLetters();
     }
 
     /// <summary>Hides the cells one by one, then the grid.</summary>

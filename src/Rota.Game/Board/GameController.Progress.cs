@@ -11,7 +11,9 @@ public sealed partial class GameController
 {
     /// <summary>
     /// Restores the progress stored for the current level, or discards progress of another level.
-    /// Letters are placed at once, without flights, sounds or colour tweens.
+    /// It runs once the grid is laid out and before its pop-in, so nothing can be played before it
+    /// and it applies only what earlier play stored. Letters are placed at once, without flights,
+    /// sounds or colour tweens.
     /// </summary>
     public void ParseStoredCopyLetters()
     {
@@ -39,7 +41,8 @@ public sealed partial class GameController
     {
         if (extras.Length == 0)
             return;
-        foreach (var extra in extras.Split('*', StringSplitOptions.RemoveEmptyEntries))
+        // an older save could hold a word twice; it was found, and is paid, once
+        foreach (var extra in extras.Split('*', StringSplitOptions.RemoveEmptyEntries).Distinct(StringComparer.Ordinal))
         {
             FoundExtraWords.Add(extra);
             // also found, or drawing it again would count (and pay) it twice

@@ -63,6 +63,7 @@ public class MeaningsTests
         Assert.False(game.RightScrollButton.Owner.ActiveSelf);
 
         host.Play("tap WordMeaningsPopupCloseButton");
+        Rota.Game.Progression.LevelManager.Instance!.CurrentLevel = 2;
         game.StartGame(true);
         Assert.Empty(Cards(host));
         Assert.Equal(0, game.CurrentScrollIndex);
