@@ -43,7 +43,13 @@ public sealed partial class GameController
         ShuffleButton.Enabled = false;
         Host.Services.Get<IAnalytics>()?.Send("levelStarted", new Dictionary<string, object> { ["level"] = level });
         if (ParseLevelFile("level" + level.ToString(CultureInfo.InvariantCulture)))
+        {
             Init();
+            return;
+        }
+        // a board that never opened has no word to hint at
+        HintButton.Enabled = false;
+        HideRewardedHintButton();
     }
 
     /// <summary>

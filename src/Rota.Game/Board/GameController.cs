@@ -3,6 +3,7 @@ using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
 using Rota.Game.Data;
+using Rota.Game.Progression;
 using Rota.Game.Shared;
 
 namespace Rota.Game.Board;
@@ -28,7 +29,13 @@ public sealed partial class GameController : Singleton<GameController>
     public List<ViewObject> AllCopyLetters = new();
     public bool GameStarted;
     public bool GiveRewardedHint;
-    public int LastLevel = 1157;
+    /// <summary>The number of the tour's last level, kept with the level counters.</summary>
+    public int LastLevel
+    {
+        get => LevelManager.Instance!.LastLevel;
+        set => LevelManager.Instance!.LastLevel = value;
+    }
+
     public bool GiveReward = true;
     public float showRewardedTimeInterval = 20;
     public string word = "";

@@ -9,6 +9,7 @@ using Rota.Engine.World;
 using Rota.Game.Meta;
 using Rota.Game.Progression;
 using Rota.Game.Services;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Board;
 
@@ -18,7 +19,8 @@ namespace Rota.Game.Board;
 /// </summary>
 public sealed partial class GameController
 {
-    public const int CountryReward = 25;
+    public const int CountryReward = GameRules.CountryReward;
+    private const string CountryRewardDueKey = "countryRewardDue";
     public const string GameCompleteMessage = "TEBRİKLER BÜTÜN SEVİYELERİ TAMAMLADIN! ÇOK YAKINDA YENİ SEVİYELER SİZLERLE";
     private static readonly CultureInfo Turkish = CultureInfo.GetCultureInfo("tr-TR");
 
@@ -29,6 +31,9 @@ public sealed partial class GameController
     public UiLabel LevelCompleteNewCountryButtonText = null!;
     public Button LevelCompleteGameCompleteButton = null!;
     public UiLabel LevelCompleteGameCompleteButtonText = null!;
+
+    /// <summary>The number of the level the completion screen is about.</summary>
+    public int CompletedLevel { get; private set; }
 
     /// <summary>The completion of this level start has begun; it begins at most once, whatever asks for it.</summary>
     public bool IsLevelCompleting { get; private set; }
@@ -44,14 +49,21 @@ public sealed partial class GameController
         StartRoutine(LevelCompleted(), nameof(LevelCompleted));
     }
 
-    /// <summary>Closes the board, then after a second moves the counters on and pays the extra words.</summary>
+    /// <summary>
+    /// Closes the board, then after a second moves the counters on and pays the extra words. A
+    /// country finished for the first time has its reward marked due in the counters' save, so a
+    /// kill before it is collected leaves it to be offered again.
+    /// </summary>
     public IEnumerator LevelCompleted()
     {
         GameStarted = false;
         var levels = LevelManager.Instance!;
-        GiveReward = levels.MaxLevel == levels.CurrentLevel;
+        CompletedLevel = levels.CurrentLevel;
+        GiveReward = levels.MaxLevel == levels.CurrentLevel && !levels.TourCompleted;
         yield return Wait.Seconds(1f);
-        Host.Services.Get<IAnalytics>()?.Send("levelCompleted", new Dictionary<string, object> { ["level"] = levels.CurrentLevel });
+        Host.Services.Get<IAnalytics>()?.Send("levelCompleted", new Dictionary<string, object> { ["level"] = CompletedLevel });
+        if (GiveReward && SubCategoryController.Instance!.CurrentSubCategory?.LastLevel == CompletedLevel)
+            Host.Settings.SetInt(CountryRewardDueKey, CompletedLevel);
         levels.LevelCompleted();
         UtilManager.Instance!.AddCoin(FoundExtraWords.Count);
         StartRoutine(MoveCoins(), nameof(MoveCoins));
@@ -107,8 +119,7 @@ public sealed partial class GameController
         Grow(LevelCompleteLogo);
         yield return Wait.Seconds(0.4f);
 
-        var levels = LevelManager.Instance!;
-        LevelCompleteText.Text = "SEVİYE " + (levels.CurrentLevel - 1).ToString(CultureInfo.InvariantCulture) + " TAMAMLANDI";
+        LevelCompleteText.Text = "SEVİYE " + CompletedLevel.ToString(CultureInfo.InvariantCulture) + " TAMAMLANDI";
         Grow(LevelCompleteText.Owner);
         yield return Wait.Seconds(0.4f);
 
@@ -121,7 +132,7 @@ public sealed partial class GameController
         LevelCompleteLightImage.Owner.RotateLoop(360f, 10f);
         yield return Wait.Seconds(0.4f);
 
-        var done = levels.CurrentLevel - country.FirstLevel;
+        var done = CompletedLevel - country.FirstLevel + 1;
         var count = country.LevelCount;
         // Turkish casing: Şili reads ŞİLİ, not ŞILI
         ProgressBarText.Text = country.Name.ToUpper(Turkish) + " - " + done.ToString(CultureInfo.InvariantCulture) + "/"
@@ -131,41 +142,78 @@ public sealed partial class GameController
         Host.Tweens.Float((done - 1) / (float)count, done / (float)count, 0.5f, AnimateProgressBar).SetTarget(ProgressBar);
         yield return Wait.Seconds(0.4f);
 
-        if (done == count)
+        // a country finished for the first time pays first, even when the tour ends with it
+        if (done == count && GiveReward)
         {
-            if (GiveReward)
-            {
-                CollectRewardButton.Enabled = true;
-                Grow(RewardPopup);
-            }
-            else
-            {
-                OfferNextCountry();
-            }
-        }
-        else if (levels.CurrentLevel <= LastLevel)
-        {
-            LevelCompleteStartGameButtonText.Text = "SEVİYE " + levels.CurrentLevel.ToString(CultureInfo.InvariantCulture);
-            LevelCompleteStartGameButton.Enabled = false;
-            Grow(LevelCompleteStartGameButton.Owner).OnComplete(EnableLevelCompleteStartGameButton);
+            CollectRewardButton.Enabled = true;
+            Grow(RewardPopup);
         }
         else
         {
-            CompleteGame(levels);
+            OfferWayOn();
         }
     }
 
-    private void CompleteGame(LevelManager levels)
+    /// <summary>After the level, or after the country's reward: the game-complete message at the tour's end, else the next country or the next level.</summary>
+    private void OfferWayOn()
     {
-        levels.MaxLevel = LastLevel;
-        levels.CurrentLevel = LastLevel;
-        Host.Settings.SetInt("level", levels.MaxLevel);
-        Host.Settings.SetInt("currentLevel", levels.CurrentLevel);
-        Host.Settings.Save();
-        MenuController.Instance!.StartButtonText.Text = "SEVİYE " + LastLevel.ToString(CultureInfo.InvariantCulture);
+        var country = SubCategoryController.Instance!.CurrentSubCategory!;
+        if (CompletedLevel >= LastLevel)
+        {
+            CompleteGame();
+        }
+        else if (CompletedLevel == country.LastLevel)
+        {
+            OfferNextCountry();
+        }
+        else
+        {
+            var next = LevelManager.Instance!.CurrentLevel;
+            LevelCompleteStartGameButtonText.Text = "SEVİYE " + next.ToString(CultureInfo.InvariantCulture);
+            LevelCompleteStartGameButton.Enabled = false;
+            Grow(LevelCompleteStartGameButton.Owner).OnComplete(EnableLevelCompleteStartGameButton);
+        }
+    }
+
+    /// <summary>The counters are already pinned to the last level; the screen says the tour is over and offers the way back.</summary>
+    private void CompleteGame()
+    {
         ProgressBarText.Text = GameCompleteMessage;
         LevelCompleteGameCompleteButtonText.Text = "BAŞA DÖN";
         Grow(LevelCompleteGameCompleteButton.Owner);
+    }
+
+    /// <summary>
+    /// At a start with a country's reward still due (the game ended before it was collected),
+    /// the level-complete screen of that country's last level opens again and offers it, once.
+    /// </summary>
+    public void OfferDueCountryReward()
+    {
+        var settings = Host.Settings;
+        var due = settings.GetInt(CountryRewardDueKey);
+        if (due == 0)
+            return;
+        var levels = LevelManager.Instance!;
+        var region = levels.GetCategoryFromLevel(due, out var country);
+        if (region == null || country == null || country.LastLevel != due)
+        {
+            Host.Log.Warn($"a country reward due for level {due} names no country's last level; dropped");
+            settings.DeleteKey(CountryRewardDueKey);
+            settings.Save();
+            return;
+        }
+        levels.CurrentCategory = region;
+        SubCategoryController.Instance!.CurrentSubCategory = country;
+        CompletedLevel = due;
+        GiveReward = true;
+        MenuController.Instance!.IsOnMenu = false;
+        MenuUI.SetActive(false);
+        ResetGame();
+        GameUI.SetActive(true);
+        ShowNonUIElements(false);
+        ShowGameUI(false);
+        UtilManager.Instance!.SetBackgroundImage(UtilManager.BackgroundName(region, country));
+        StartRoutine(ShowLevelCompletedUI(), nameof(ShowLevelCompletedUI));
     }
 
     private void OfferNextCountry()
@@ -199,6 +247,8 @@ public sealed partial class GameController
     public IEnumerator MoveRewardCoins()
     {
         MovedCoinCount = 0;
+        // no longer due, in the same save as the coins
+        Host.Settings.DeleteKey(CountryRewardDueKey);
         UtilManager.Instance!.AddCoin(CountryReward);
         var audio = AudioManager.Instance!;
         for (var i = 0; i < CountryReward; i++)
@@ -222,7 +272,7 @@ public sealed partial class GameController
         if (MovedCoinCount != CountryReward)
             return;
         RewardPopup.SetActive(false);
-        OfferNextCountry();
+        OfferWayOn();
     }
 
     /// <summary>Shown and grown from scale 0 in 0.4 s with a slight overshoot.</summary>

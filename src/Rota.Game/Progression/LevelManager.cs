@@ -22,12 +22,21 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public ViewObject CategoryPage = null!;
     public ViewObject MenuPage = null!;
 
+    /// <summary>The number of the tour's last level; no counter ever goes past it.</summary>
+    public int LastLevel = GameRules.LastLevel;
+
+    /// <summary>The tour's last level has been finished: replaying it is no longer the frontier, so it pays no first-time reward.</summary>
+    public bool TourCompleted { get; private set; }
+
     protected override void Awake()
     {
         base.Awake();
         if (IsDuplicate)
             return;
-        MaxLevel = Host.Settings.GetInt("level", 1);
+        var stored = Host.Settings.GetInt("level", 1);
+        // a counter stored past the end (by older saves) means the tour was finished
+        TourCompleted = Host.Settings.GetInt("tourCompleted") == 1 || stored > LastLevel;
+        MaxLevel = WithinTour(stored, "the stored level");
         var backend = Host.Services.Get<IBackend>();
         if (backend is { IsClientLoggedIn: true })
         {
@@ -40,7 +49,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     /// <summary>The back-end's value counts when it is higher; it is held in memory only.</summary>
     public void MaxLevelRetrieved(IReadOnlyList<PlayerStatistic> result)
     {
-        var remote = result.Count > 0 ? result[0].Value : 1;
+        var remote = WithinTour(result.Count > 0 ? result[0].Value : 1, "the back-end's level");
         if (remote > MaxLevel)
             MaxLevel = remote;
         CommonTail();
@@ -61,12 +70,23 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         CurrentCategory = GetCategoryFromLevel(CurrentLevel, out SubCategoryController.Instance!.CurrentSubCategory);
         GetUnlockedCategories();
         PreloadBackground(CurrentCategory, SubCategoryController.Instance.CurrentSubCategory);
+        // on the next frame, when every component of the scene is there
+        Host.Post(() => GameController.Instance?.OfferDueCountryReward());
     }
 
-    /// <summary>One level completed: the current level moves on, the highest level follows at the frontier, both stored.</summary>
+    /// <summary>
+    /// One level completed: the current level moves on, the highest level follows at the frontier,
+    /// both stored. The tour's last level moves neither past it: both are pinned there, with the
+    /// tour marked finished, in one save.
+    /// </summary>
     public void LevelCompleted()
     {
         var settings = Host.Settings;
+        if (CurrentLevel >= LastLevel)
+        {
+            CompleteTour();
+            return;
+        }
         CurrentLevel++;
         settings.SetInt("currentLevel", CurrentLevel);
         settings.Save();
@@ -77,14 +97,33 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             settings.Save();
         }
         ShowStartButtonText();
-        // past the tour's last level there is no next background to read
-        if (CurrentLevel <= GameController.Instance!.LastLevel)
-            PreloadBackground(GetCategoryFromLevel(CurrentLevel, out var country), country);
-        if (GameController.Instance.LastLevel < MaxLevel)
-            return;
+        PreloadBackground(GetCategoryFromLevel(CurrentLevel, out var country), country);
         var backend = Host.Services.Get<IBackend>();
         if (backend is { IsClientLoggedIn: true })
             backend.UpdatePlayerStatistics([new PlayerStatistic(MaxLevelStatistic, MaxLevel)], null, null);
+    }
+
+    /// <summary>The last level finished: both counters stay on it, stored with the tour's end; no statistic is sent for it.</summary>
+    private void CompleteTour()
+    {
+        MaxLevel = LastLevel;
+        CurrentLevel = LastLevel;
+        TourCompleted = true;
+        var settings = Host.Settings;
+        settings.SetInt("level", MaxLevel);
+        settings.SetInt("currentLevel", CurrentLevel);
+        settings.SetInt("tourCompleted", 1);
+        settings.Save();
+        ShowStartButtonText();
+    }
+
+    /// <summary>A level counter outside 1…<see cref="LastLevel"/> is read as the nearest bound, with a log line.</summary>
+    private int WithinTour(int level, string what)
+    {
+        var bounded = Math.Clamp(level, 1, LastLevel);
+        if (bounded != level)
+            Host.Log.Warn($"{what} {level} is outside 1…{LastLevel}; read as {bounded}");
+        return bounded;
     }
 
     /// <summary>The background of the level the play button starts is read ahead, so the level opens without waiting for it.</summary>

@@ -27,6 +27,8 @@ public class LevelStartFailureTests
         host.Play("tap StartButton;wait 2");
         var game = host.Game();
         Assert.False(game.GameStarted);
+        // no hint can "complete" a level that never opened
+        Assert.False(game.HintButton.Enabled);
         Assert.Empty(game.CrosswordBoxes);
         Assert.Contains(host.Log.Recent, l => l.Contains("level start stopped: Levels/level2") && l.Contains(reason));
         Assert.DoesNotContain(host.Log.Recent, l => l.Contains("error:"));

@@ -28,16 +28,29 @@ public class CoinsAcrossKillTests
                 new ScriptRunner(killed, new KillingDriver(killed, stop), "kill").Run(lines);
 
             using var again = GameTestHost.StartGame(content: content, dataDirectory: data);
-            // a level found complete by its restore finishes by itself
-            again.Play("tap StartButton;wait 5");
+            // a reward still due is offered at once; otherwise a level found complete by its restore finishes by itself
+            again.Run(3f);
+            if (!CollectIfOffered(again))
+            {
+                again.Play("tap StartButton;wait 5");
+                CollectIfOffered(again);
+            }
             var coins = again.Settings.GetInt("coinAmount", 300);
             var pending = again.Settings.GetInt("offlineCoinChange");
             var level = again.Settings.GetInt("level");
             Assert.True(coins == 300 + pending, $"stop {stop}: {coins} coins with {pending} pending");
-            Assert.True(coins is 300 or 302 or 327, $"stop {stop}: {coins} coins");
-            Assert.True(level == 2 ? coins == 300 : coins >= 302, $"stop {stop}: level {level} with {coins} coins");
+            Assert.True(level == 2 ? coins == 300 : coins == 327, $"stop {stop}: level {level} with {coins} coins");
+            Assert.False(again.Settings.HasKey("countryRewardDue"), $"stop {stop}: the reward is still due");
             seen.Add(coins);
         }
-        Assert.Equal([300, 302, 327], seen.Order());
+        Assert.Equal([300, 327], seen.Order());
+    }
+
+    private static bool CollectIfOffered(Rota.Engine.Hosting.Host host)
+    {
+        if (host.Scene!.Find("CollectRewardButton") is not { ActiveInHierarchy: true })
+            return false;
+        host.Play("wait 0.5;tap CollectRewardButton;wait 2");
+        return true;
     }
 }

@@ -14,6 +14,8 @@ public class CountersTests
     [InlineData(12, true, 40, 40)]
     [InlineData(40, true, 12, 40)]
     [InlineData(12, true, null, 12)]
+    // a back-end value past the tour (older saves) is read as the last level
+    [InlineData(12, true, 1158, 1157)]
     public void The_higher_of_the_device_and_the_back_end_counts_and_only_in_memory(int device, bool loggedIn, int? remote, int expected)
     {
         using var host = GameTestHost.StartGame(prepare: h =>
@@ -81,7 +83,7 @@ public class CountersTests
     }
 
     [Fact]
-    public void Completing_the_last_level_sends_no_statistic()
+    public void Completing_the_last_level_pins_the_counters_and_sends_no_statistic()
     {
         using var host = GameTestHost.StartGame(prepare: h =>
         {
@@ -90,7 +92,26 @@ public class CountersTests
         });
         host.Run(0.1f);
         LevelManager.Instance!.LevelCompleted();
-        Assert.Equal(1158, LevelManager.Instance.MaxLevel);
+        Assert.Equal((1157, 1157), (LevelManager.Instance.MaxLevel, LevelManager.Instance.CurrentLevel));
+        Assert.Equal((1157, 1157, 1), (host.Settings.GetInt("level"), host.Settings.GetInt("currentLevel"), host.Settings.GetInt("tourCompleted")));
         Assert.DoesNotContain(host.Backend().Requests, r => r.StartsWith("UpdateStatistics"));
+    }
+
+    /// <summary>A stored counter outside the tour is read as its nearest end, so the menu always offers a level that exists.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-7, 1)]
+    [InlineData(1158, 1157)]
+    [InlineData(5000, 1157)]
+    public void A_stored_level_outside_the_tour_is_read_as_its_nearest_end(int stored, int read)
+    {
+        using var host = GameTestHost.StartGame(prepare: h => h.Settings.SetInt("level", stored));
+        host.Run(0.1f);
+        Assert.Equal("SEVİYE " + read, StartText(host));
+        Assert.Contains(host.Log.Recent, l => l.Contains($"the stored level {stored} is outside 1…1157; read as {read}"));
+        host.StartLevelFromMenu();
+        var game = host.Game();
+        Assert.Equal(LevelManager.Instance!.LevelLetters[read - 1].Length, game.boxArr!.Length);
+        Assert.True(game.GameStarted);
     }
 }
