@@ -5,7 +5,8 @@ namespace Rota.Engine.Storage;
 
 /// <summary>
 /// The settings file: one JSON object whose members are the keys, each an integer (JSON number)
-/// or a string (JSON string). Anything else makes the whole file unreadable.
+/// or a string (JSON string). A file that is not a JSON object is unreadable; a member of any
+/// other kind is left out and named, and the rest of the file still counts.
 /// </summary>
 internal static class SettingsJson
 {
@@ -35,8 +36,12 @@ internal static class SettingsJson
         return buffer.ToArray();
     }
 
-    /// <summary>The pairs of a settings file, or null (with the reason) when it is not one.</summary>
-    public static Dictionary<string, object>? Parse(byte[] bytes, out string reason)
+    /// <summary>
+    /// The pairs of a settings file, or null (with the reason) when it is not one.
+    /// <paramref name="unusable"/> gets each member that is neither a 32-bit integer nor a
+    /// string, with what it holds.
+    /// </summary>
+    public static Dictionary<string, object>? Parse(byte[] bytes, out string reason, List<(string Key, string Held)> unusable)
     {
         JsonDocument document;
         try
@@ -58,16 +63,16 @@ internal static class SettingsJson
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             foreach (var member in document.RootElement.EnumerateObject())
             {
+                // a key written twice counts as its last writing, as JSON readers take it
                 var value = member.Value;
+                unusable.RemoveAll(u => u.Key == member.Name);
+                values.Remove(member.Name);
                 if (value.ValueKind == JsonValueKind.String)
                     values[member.Name] = value.GetString()!;
                 else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
                     values[member.Name] = number;
                 else
-                {
-                    reason = $"'{member.Name}' is neither a 32-bit integer nor a string";
-                    return null;
-                }
+                    unusable.Add((member.Name, value.GetRawText()));
             }
             reason = "";
             return values;

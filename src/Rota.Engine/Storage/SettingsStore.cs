@@ -9,12 +9,15 @@ namespace Rota.Engine.Storage;
 /// value of one type, and reading it as the other type gives the default given at the call site.
 /// Keys and string values are any text (quotes, newlines, * and + included) and come back
 /// unchanged; a lone UTF-16 surrogate, which is not text, is saved as U+FFFD.
+/// A value that cannot be read as the type asked for reads as missing (the caller's default),
+/// with one log line naming its key; every other key keeps its value.
 /// Nothing here throws for a bad file or a failing disk: it is logged and play goes on.
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Log _log;
+    private readonly HashSet<string> _reportedKeys = new(StringComparer.Ordinal);
     private bool _dirty;
 
     // set when the file exists but could not be read: writing then would destroy the player's progress
@@ -41,12 +44,26 @@ public sealed class SettingsStore : IDisposable
     internal Action<SaveStep>? FaultHook { get; set; }
 
     /// <summary>The stored integer; <paramref name="defaultValue"/> when the key is absent or holds a string.</summary>
-    public int GetInt(string key, int defaultValue = 0) =>
-        _values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (!_values.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value is int number)
+            return number;
+        ReportWrongType(key, "an integer", value);
+        return defaultValue;
+    }
 
     /// <summary>The stored string; <paramref name="defaultValue"/> when the key is absent or holds an integer.</summary>
-    public string GetString(string key, string defaultValue = "") =>
-        _values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (!_values.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value is string text)
+            return text;
+        ReportWrongType(key, "a string", value);
+        return defaultValue;
+    }
 
     /// <summary>Stores an integer under <paramref name="key"/>, replacing a string stored there.</summary>
     public void SetInt(string key, int value) => Set(key, value);
@@ -93,6 +110,12 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Writes nothing: the game saves explicitly after every change it means to keep.</summary>
     public void Dispose() { }
 
+    private void ReportWrongType(string key, string wanted, object held)
+    {
+        if (_reportedKeys.Add(key))
+            _log.Warn($"settings: '{key}' holds {(held is int ? "an integer" : "a string")} where {wanted} is read; read as missing");
+    }
+
     private void Set(string key, object value)
     {
         _values[key] = value;
@@ -114,7 +137,8 @@ public sealed class SettingsStore : IDisposable
             _log.Error($"settings could not be read from {Path}, playing from defaults without saving: {e.Message}");
             return;
         }
-        var values = SettingsJson.Parse(bytes, out var reason);
+        var unusable = new List<(string Key, string Held)>();
+        var values = SettingsJson.Parse(bytes, out var reason, unusable);
         if (values == null)
         {
             MoveAside(reason);
@@ -122,6 +146,12 @@ public sealed class SettingsStore : IDisposable
         }
         foreach (var (key, value) in values)
             _values[key] = value;
+        // the key reads as missing; the next save of a good value writes over it
+        foreach (var (key, held) in unusable)
+        {
+            _reportedKeys.Add(key);
+            _log.Warn($"settings: '{key}' holds {held}, which is neither a 32-bit integer nor a string; read as missing");
+        }
     }
 
     private void MoveAside(string reason)

@@ -41,6 +41,24 @@ public class SettingsTests
         Assert.False(host.Game().IsWaiting);
     }
 
+    /// <summary>One value of the wrong kind in the settings file costs only that value: the level and the coins stay.</summary>
+    [Theory]
+    [InlineData("\"soundOn\": true", 12)]
+    [InlineData("\"level\": 2.5", 1)]
+    public void A_settings_file_with_one_bad_value_keeps_the_rest(string bad, int level)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "settings.json"),
+            "{\"level\": 12, \"coinAmount\": 450, \"privacy\": 1, \"consentAsked\": 0, " + bad + "}");
+        using var host = GameTestHost.StartGame(dataDirectory: data);
+        host.Run(0.1f);
+        Assert.Equal("SEVİYE " + level, Text(host, "StartButtonText"));
+        Assert.Equal("450", Text(host, "CoinAmountText"));
+        Assert.True(AudioManager.Instance!.SoundOn);
+        Assert.Empty(Directory.GetFiles(data, "settings.json.corrupt-*"));
+    }
+
     [Fact]
     public void The_consent_button_turns_the_decision_over_and_back()
     {
