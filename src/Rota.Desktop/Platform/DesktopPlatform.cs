@@ -7,6 +7,8 @@ namespace Rota.Desktop.Platform;
 /// <summary>The operating system as the game sees it on a desktop.</summary>
 public sealed class DesktopPlatform(Log log) : IPlatform
 {
+    public Log Log => log;
+
     private bool _neverSleepLogged;
     // also set from a signal handler's thread
     private volatile bool _quitRequested;

@@ -37,6 +37,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        QuickClicks.Install(platform.Log);
         Raylib.SetTargetFPS(60);
         _renderer = new SceneRenderer(() => _host, Fonts, _shapes, DrawRecorder.FromEnvironment());
     }

@@ -29,7 +29,7 @@ internal static class InputWait
     private static bool SomethingCame()
     {
         if (Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMove() != 0 || Raylib.GetTouchPointCount() > 0
-            || Raylib.IsWindowResized() || Raylib.WindowShouldClose())
+            || Raylib.IsWindowResized() || Raylib.WindowShouldClose() || QuickClicks.Pending)
             return true;
         for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
         {

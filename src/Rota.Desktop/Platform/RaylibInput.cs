@@ -33,7 +33,8 @@ public static class RaylibInput
                 points[i] = Raylib.GetTouchPosition(i);
             input.SetTouches(points);
         }
-        input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        var (presses, releases) = QuickClicks.Take();
+        input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), clickedBetween: presses > 0 && releases > 0);
         input.TurnWheel(Raylib.GetMouseWheelMove());
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())

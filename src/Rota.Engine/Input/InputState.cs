@@ -43,15 +43,21 @@ public sealed class InputState
     /// </summary>
     public bool TakeKey(string key) => _keysDown.Remove(key);
 
-    /// <summary>Reports the pointer for this frame.</summary>
-    public void SetPointer(Vector2 position, bool held)
+    /// <summary>
+    /// Reports the pointer for this frame. <paramref name="clickedBetween"/>: the button was
+    /// pressed and let go again since the last report, which the held state alone cannot show;
+    /// with the button up before and after, the frame then has both its down and its up, as a
+    /// click shorter than a frame.
+    /// </summary>
+    public void SetPointer(Vector2 position, bool held, bool clickedBetween = false)
     {
-        if (position != PointerPosition || held != _wasHeld)
+        var quickClick = clickedBetween && !held && !_wasHeld;
+        if (position != PointerPosition || held != _wasHeld || quickClick)
             HadActivity = true;
         PointerPosition = position;
         PointerHeld = held;
-        PointerDown = held && !_wasHeld;
-        PointerUp = !held && _wasHeld;
+        PointerDown = (held && !_wasHeld) || quickClick;
+        PointerUp = (!held && _wasHeld) || quickClick;
         _wasHeld = held;
     }
 

@@ -44,6 +44,40 @@ public class PointerTests
         Assert.False(host.Input.PointerOverUi);
     }
 
+    /// <summary>A press and release that both came between two frames (a touchpad tap) still click: the frame gets its down and its up.</summary>
+    [Fact]
+    public void A_click_shorter_than_a_frame_clicks_the_button_under_it()
+    {
+        Button button = null!;
+        var clicks = 0;
+        using var host = TestHost.WithScene(s =>
+        {
+            button = UiFactory.Button(UiFactory.Canvas(s, "Canvas"), "B", new Vector2(1, 0), new Vector2(540, 960), Color.White);
+            button.Clicked += () => clicks++;
+        });
+        var input = host.Input;
+
+        input.SetPointer(new Vector2(400, 800), held: false, clickedBetween: true);
+        Assert.Equal((true, true, false, true), (input.PointerDown, input.PointerUp, input.PointerHeld, input.HadActivity));
+        host.Frame(1 / 60f);
+        Assert.Equal(1, clicks);
+
+        // the next frame holds no click of its own
+        input.SetPointer(new Vector2(400, 800), held: false);
+        Assert.Equal((false, false), (input.PointerDown, input.PointerUp));
+        host.Frame(1 / 60f);
+        Assert.Equal(1, clicks);
+
+        // a press still held is an ordinary press: its release clicks once
+        input.SetPointer(new Vector2(400, 800), held: true, clickedBetween: true);
+        Assert.Equal((true, false), (input.PointerDown, input.PointerUp));
+        host.Frame(1 / 60f);
+        Assert.Equal(1, clicks);
+        input.SetPointer(new Vector2(400, 800), held: false);
+        host.Frame(1 / 60f);
+        Assert.Equal(2, clicks);
+    }
+
     [Fact]
     public void Anchors_place_elements_relative_to_the_parent_rectangle()
     {
