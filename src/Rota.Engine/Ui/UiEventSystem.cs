@@ -1,4 +1,5 @@
 using Rota.Engine.Hosting;
+using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 
 namespace Rota.Engine.Ui;
@@ -22,6 +23,12 @@ public sealed class UiEventSystem
         var input = _host.Input;
         if (!input.HadActivity && !input.PointerHeld)
             return;
+        if (input.KeyDown(KeyNames.Escape) && TopmostModal(scene) is { } modal)
+        {
+            input.TakeKey(KeyNames.Escape);
+            if (modal.Close is { CanClick: true } close)
+                close.Click();
+        }
         var hit = UiTree.HitTest(scene, input.PointerPosition);
         var button = UiTree.InParents<Button>(hit?.Owner);
         SetHovered(button is { CanClick: true } ? button : null);
@@ -55,6 +62,25 @@ public sealed class UiEventSystem
             scene.MarkVisualChanged();
             if (clicked)
                 target!.Click();
+        }
+    }
+
+    /// <summary>The shown popup layer drawn last, or null.</summary>
+    private static Modal? TopmostModal(Scene scene)
+    {
+        var finder = new ModalFinder();
+        UiTree.Walk(scene, ref finder);
+        return finder.Top;
+    }
+
+    private struct ModalFinder : IUiVisitor
+    {
+        public Modal? Top { get; private set; }
+
+        public void Visit(in UiElement element)
+        {
+            if (element.Rect.Owner.GetComponent<Modal>() is { } modal)
+                Top = modal;
         }
     }
 

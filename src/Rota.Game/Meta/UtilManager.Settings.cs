@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 using Rota.Engine.Tweening;
 using Rota.Engine.Ui;
@@ -53,10 +54,10 @@ public sealed partial class UtilManager
     /// <summary>Back to the start screen, which logs in again.</summary>
     public void TestDisconnect() => Host.Scenes.Load("StartScene");
 
-    /// <summary>The back key: on the desktop it quits (everything is already saved).</summary>
+    /// <summary>The back key: on the desktop Escape quits (everything is already saved), once no popup has taken it.</summary>
     protected override void Update(float deltaSeconds)
     {
-        if (Host.Input.KeyDown("Escape"))
+        if (Host.Input.TakeKey(KeyNames.Escape))
             Host.Platform.Quit();
     }
 

@@ -45,6 +45,7 @@ public static partial class GameSceneBuilder
         kit.Text(collect.Owner, "DailyRewardCollectButtonText", T.CollectText, 68, Color.White, new Vector2(440, 130));
         collect.Owner.LocalScale = Vector3.Zero;
         collect.Owner.SetActive(false);
+        UiKit.AnswersEnterAndSpace(collect);
         blocking.SetActive(false);
         return new DailyRewardRefs(blocking, card, green, yellow, blue, light.Owner, coins.Owner, amount, collect);
     }

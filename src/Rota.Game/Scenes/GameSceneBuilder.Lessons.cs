@@ -18,11 +18,14 @@ public static partial class GameSceneBuilder
     {
         var blocking = UiFactory.Fill(gameUi, "TutorialBlocking");
         blocking.AddComponent<UiImage>(i => i.Color = T.Blocking);
+        // the lesson waits for its own answer: the popup's OK, then the highlighted hint
+        blocking.AddComponent<Modal>();
         var (swipe, swipeOk) = LessonPopup(gameUi, kit, "TutorialPopup", T.SwipeLessonText);
         var (hint, hintOk) = LessonPopup(gameUi, kit, "HintTutorialPopup", T.HintLessonText);
         var lessonHint = kit.IconButton(gameUi, "TutorialHintButton", UiKit.Centre, hintButtonPosition, T.CornerButtonSize, "Icons/hint", T.Gold, T.Ink);
         blocking.SetActive(false);
         lessonHint.Owner.SetActive(false);
+        UiKit.AnswersEnterAndSpace(lessonHint);
 
         var finger = scene.CreateObject("TutorialFinger");
         finger.AddComponent<SpriteRenderer>(s =>
@@ -48,6 +51,8 @@ public static partial class GameSceneBuilder
         kit.Text(ok.Owner, name + "OkButtonText", T.LessonButtonText, 60, Color.White, new Vector2(340, 110));
         card.Owner.LocalScale = new Vector3(0.6f, 0.6f, 1);
         card.Owner.SetActive(false);
+        card.Owner.AddComponent<Modal>(m => m.Close = ok);
+        UiKit.AnswersEnterAndSpace(ok);
         return (card.Owner, ok);
     }
 }

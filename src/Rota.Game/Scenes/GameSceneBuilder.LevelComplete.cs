@@ -60,6 +60,7 @@ public static partial class GameSceneBuilder
         var amount = kit.Text(card.Owner, "RewardAmountText", "25", 110, T.Ink, new Vector2(220, 140), new Vector2(110, 70));
         var collect = UiFactory.Button(card.Owner, "CollectRewardButton", new Vector2(0.5f, 0), new Vector2(460, 140), T.Play, ImageShape.Pill, new Vector2(0, 40));
         kit.Text(collect.Owner, "CollectRewardButtonText", "TOPLA", 64, Color.White, new Vector2(420, 120));
+        UiKit.AnswersEnterAndSpace(collect);
         return (card.Owner, amount, collect);
     }
 
@@ -68,6 +69,8 @@ public static partial class GameSceneBuilder
         var button = UiFactory.Button(parent, name, UiKit.Centre, T.WayOnButtonSize, color, ImageShape.Pill, T.WayOnButtonPosition);
         var text = kit.Text(button.Owner, name + "Text", "", T.WayOnFontSize, Color.White, T.WayOnButtonSize - new Vector2(60, 20));
         text.ShrinkToFit = true;
+        // one way on is shown at a time: the keyboard takes it as the mouse would
+        UiKit.AnswersEnterAndSpace(button);
         return (button, text);
     }
 }

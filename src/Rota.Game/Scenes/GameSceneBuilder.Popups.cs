@@ -28,7 +28,6 @@ public static partial class GameSceneBuilder
             l.GridSpacing = new Vector2(20, 16);
             l.Padding = 10;
         });
-        close.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [KeyNames.Enter, KeyNames.Space]);
         return new ExtraWordsRefs(root, panel, close);
     }
 
@@ -56,7 +55,6 @@ public static partial class GameSceneBuilder
         var right = kit.IconButton(card, "RightScrollButton", new Vector2(1, 0.5f), new Vector2(-10, arrowY), T.ArrowButtonSize.X, "Icons/arrow-right", T.Ink, Color.White);
         left.Owner.SetActive(false);
         right.Owner.SetActive(false);
-        close.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [KeyNames.Enter, KeyNames.Space]);
         // the wheel turned up pages back, turned down pages on
         left.Owner.AddComponent<ButtonShortcut>(k =>
         {

@@ -17,6 +17,7 @@ public static partial class GameSceneBuilder
         var dim = UiKit.DimLayer(canvas, "SettingsPopupDim");
         var card = kit.HeaderedCard(canvas, "SettingsPopup", T.SettingsCardSize, T.Ink, T.SettingsTitle);
         var close = kit.CloseButton(card, "SettingsPopupCloseButton");
+        dim.GetComponent<Modal>()!.Close = close;
 
         var top = -T.HeaderHeight - 40;
         var music = SwitchRow(card, kit, "Music", "Icons/music-on", T.MusicLabel, top);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rota.Engine.Drawing;
+using Rota.Engine.Input;
 using Rota.Engine.Resources;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
@@ -74,19 +75,30 @@ internal sealed class UiKit(ResourceLoader resources)
         IconButton(card.FindChild(card.Name + "Header")!, name, new Vector2(1, 0.5f), new Vector2(-T.HeaderHeight / 2, 0), T.CloseButtonSize.X,
             "Icons/close", new Color(1, 1, 1, 0.25f), Color.White);
 
-    /// <summary>A full-screen dimmed layer that takes the pointer, so nothing behind it is pressed.</summary>
-    public static ViewObject DimLayer(ViewObject parent, string name)
+    /// <summary>
+    /// A full-screen dimmed layer that takes the pointer, so nothing behind it is pressed; a popup
+    /// layer, which Escape closes through <paramref name="close"/> (none: the popup must be answered).
+    /// </summary>
+    public static ViewObject DimLayer(ViewObject parent, string name, Button? close = null)
     {
         var root = UiFactory.Fill(parent, name);
         root.AddComponent<UiImage>(i => i.Color = T.Dim);
+        root.AddComponent<Modal>(m => m.Close = close);
         return root;
     }
+
+    /// <summary>Enter and Space press the button, as the one obvious answer of what it sits on.</summary>
+    public static void AnswersEnterAndSpace(Button button) =>
+        button.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [KeyNames.Enter, KeyNames.Space]);
 
     /// <summary>A popup: a dimmed layer over the screen holding a headered card with a close button.</summary>
     public (ViewObject Root, ViewObject Card, Button Close) Popup(ViewObject parent, string name, string title, Vector2 cardSize, Color header)
     {
         var root = DimLayer(parent, name);
         var card = HeaderedCard(root, name + "Card", cardSize, header, title);
-        return (root, card, CloseButton(card, name + "CloseButton"));
+        var close = CloseButton(card, name + "CloseButton");
+        root.GetComponent<Modal>()!.Close = close;
+        AnswersEnterAndSpace(close);
+        return (root, card, close);
     }
 }

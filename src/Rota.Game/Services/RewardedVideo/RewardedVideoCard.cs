@@ -47,6 +47,8 @@ internal sealed class RewardedVideoCard : Component
             c._closed = closed;
         });
         close.Clicked += card.Close;
+        canvas.AddComponent<Modal>(m => m.Close = close);
+        close.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [Rota.Engine.Input.KeyNames.Enter, Rota.Engine.Input.KeyNames.Space]);
         card.ShowCount();
     }
 
