@@ -29,6 +29,10 @@ public static class UiTree
         return hit.Top;
     }
 
+    /// <summary>The screen point at the centre of a canvas element (one with a rectangle, on a canvas).</summary>
+    public static Vector2 ScreenCentreOf(ViewObject element) =>
+        InParents<Canvas>(element)!.CanvasToScreen(element.Rect!.CanvasCentre());
+
     /// <summary>The nearest component of type T on the object or its ancestors.</summary>
     public static T? InParents<T>(ViewObject? o) where T : class
     {

@@ -54,5 +54,8 @@ public sealed class Camera(ScreenInfo screen)
 
     public Vector3 ViewportToWorld(Vector2 viewportPoint) => ScreenToWorld(ViewportToScreen(viewportPoint));
 
+    /// <summary>The world point (z 0) under the centre of a canvas element, where a world object flies to reach it.</summary>
+    public Vector3 WorldPointUnder(Scenes.ViewObject uiElement) => ScreenToWorld(Ui.UiTree.ScreenCentreOf(uiElement));
+
     public Vector2 WorldToViewport(Vector3 worldPoint) => ScreenToViewport(WorldToScreen(worldPoint));
 }

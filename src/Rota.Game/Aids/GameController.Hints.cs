@@ -8,6 +8,7 @@ using Rota.Engine.World;
 using Rota.Game.Meta;
 using Rota.Game.Progression;
 using Rota.Game.Services;
+using Rota.Game.Shared;
 using Rota.Game.Startup;
 
 namespace Rota.Game.Board;
@@ -15,7 +16,7 @@ namespace Rota.Game.Board;
 /// <summary>Hints: one closed cell opened for coins, or free after a rewarded video; and the nudge of idle buttons.</summary>
 public sealed partial class GameController
 {
-    public const int HintPrice = 50;
+    public const int HintPrice = GameRules.HintPrice;
     private const float NudgeSeconds = 20f;
     private const float FreeHintDrainSeconds = 10f;
 
@@ -27,7 +28,7 @@ public sealed partial class GameController
     /// <summary>The paid hint: given only when the balance covers its price.</summary>
     public void HintButtonClick()
     {
-        if (UtilManager.Instance!.CoinAmount < HintPrice)
+        if (UtilManager.Of(Host)!.CoinAmount < HintPrice)
             return;
         Host.Services.Get<IAnalytics>()?.Send("hintClicked");
         ShowHint(true);
@@ -36,7 +37,7 @@ public sealed partial class GameController
     public void RewardedHintButtonClick()
     {
         HideRewardedHintButton();
-        AdManager.Instance?.ShowRewarded();
+        AdManager.Of(Host)?.ShowRewarded();
     }
 
     /// <summary>
@@ -66,9 +67,7 @@ public sealed partial class GameController
         if (completes)
         {
             chosen.Found = true;
-            var settings = Host.Settings;
-            settings.SetString("foundCWString", settings.GetString("foundCWString") + chosen.Word + "*");
-            settings.Save();
+            Progress.AddHintedWord(chosen.Word);
             GetMeaningOffline(chosen.Word);
             FoundWords.Add(chosen.Word);
             if (AllCrosswordWordsFound())
@@ -84,17 +83,14 @@ public sealed partial class GameController
 
         var sprite = cell.GetComponent<SpriteRenderer>()!;
         Host.Tweens.Colour(CurrentBoxColor, LevelColor, 0.3f, c => sprite.Color = c).SetTarget(sprite);
-        AudioManager.Instance!.PlayHintSound();
+        AudioManager.Of(Host)!.PlayHintSound();
         // the letter is recorded before the charge, so the charge's save holds both: a paid letter is never lost
-        var stored = Host.Settings;
-        var at = letter.Position;
-        stored.SetString("copyLetters", stored.GetString("copyLetters") + StoredCopyLetters.Entry(box.Letter, at.X, at.Y, box.Index));
-        stored.SetInt("lastSavedLevel", LevelManager.Instance!.CurrentLevel);
-        var util = UtilManager.Instance!;
+        Progress.AddLetter(new CopyLetterStoredData(box.Letter, letter.Position, box.Index), LevelManager.Of(Host)!.CurrentLevel);
+        var util = UtilManager.Of(Host)!;
         if (spendCoin)
         {
             util.SpendCoin(HintPrice);
-            CoinAmountText.Text = util.CoinAmount.ToString(CultureInfo.InvariantCulture);
+            util.ShowCoins();
         }
         else
         {
@@ -106,7 +102,7 @@ public sealed partial class GameController
             StartRoutine(EnableHintButton(), nameof(EnableHintButton));
         }
 
-        stored.Save();
+        Progress.Save();
     }
 
     /// <summary>The hint button rests 0.3 s after a hint; once the level's completion has begun it stays off.</summary>
@@ -146,7 +142,7 @@ public sealed partial class GameController
     /// <summary>The free-hint offer gathers time while a video is ready and drains over 10 s once shown; the nudge comes after 20 s without a new word.</summary>
     private void AdvanceHintTimers(float deltaSeconds)
     {
-        if (AdManager.Instance is { IsRewardedAvailable: true })
+        if (AdManager.Of(Host) is { IsRewardedAvailable: true })
             canShowRewardedTimer += deltaSeconds;
         if (canShowRewardedTimer > showRewardedTimeInterval && !rewardedHintButtonShown)
             ShowRewardedHintButtonRadial();

@@ -8,6 +8,7 @@ using Rota.Engine.Ui;
 using Rota.Engine.World;
 using Rota.Game.Meta;
 using Rota.Game.Progression;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Board;
 
@@ -30,7 +31,7 @@ public sealed partial class GameController
         // a level whose restore found it complete is finishing; it teaches nothing
         if (IsLevelCompleting)
             return;
-        if (LevelManager.Instance!.MaxLevel == 1)
+        if (LevelManager.Of(Host)!.MaxLevel == 1)
         {
             IsTutorial = true;
             TutorialBlocking.SetActive(true);
@@ -92,13 +93,13 @@ public sealed partial class GameController
     /// <summary>At the end of the wheel's opening, after the first lesson: the hint lesson, once, on the first arrival at level 4.</summary>
     private void StartHintLesson()
     {
-        var levels = LevelManager.Instance!;
+        var levels = LevelManager.Of(Host)!;
         var settings = Host.Settings;
-        if (IsLevelCompleting || levels.CurrentLevel != 4 || levels.MaxLevel != 4 || settings.GetInt("hintTutorialShown") == 1)
+        if (IsLevelCompleting || levels.CurrentLevel != 4 || levels.MaxLevel != 4 || settings.GetInt(StoredKeys.HintTutorialShown) == 1)
             return;
-        settings.SetInt("hintTutorialShown", 1);
+        settings.SetInt(StoredKeys.HintTutorialShown, 1);
         settings.Save();
-        CoinAmountText.Text = UtilManager.Instance!.CoinAmount.ToString(CultureInfo.InvariantCulture);
+        UtilManager.Of(Host)!.ShowCoins();
         TutorialBlocking.SetActive(true);
         GrowLessonPopup(HintTutorialPopup);
         GameStarted = false;
@@ -124,7 +125,7 @@ public sealed partial class GameController
         StopRoutine(nameof(MoveTutorialFinger));
         TutorialFinger.SetActive(false);
         IsTutorial = false;
-        Host.Settings.SetInt("tutorialPlayed", 1);
+        Host.Settings.SetInt(StoredKeys.TutorialPlayed, 1);
         Host.Settings.Save();
     }
 

@@ -23,7 +23,7 @@ public sealed class CameraController : Component
         var touches = input.Touches.Count;
         var touchEnded = _lastTouchCount == 1 && touches == 0;
         _lastTouchCount = touches;
-        var game = GameController.Instance;
+        var game = GameController.Of(Host);
         if (game == null || !game.GameStarted)
             return;
 

@@ -27,7 +27,7 @@ public sealed partial class GameController
     {
         var camera = Host.Camera;
         var visibleWidth = camera.ScreenToWorld(new Vector2(Host.Screen.Width, 0)).X - camera.ScreenToWorld(Vector2.Zero).X;
-        var country = SubCategoryController.Instance!.CurrentSubCategory;
+        var country = SubCategoryController.Of(Host)!.CurrentSubCategory;
         CurrentBoxColor = country != null && DarkBoxCountries.Contains(country.Name, StringComparer.Ordinal) ? DarkBoxColor : LightBoxColor;
 
         var columns = ColumnCount;
@@ -75,7 +75,7 @@ public sealed partial class GameController
     /// <summary>The cells pop in row by row, 0.02 s apart, with the letters restored on them.</summary>
     public IEnumerator BoxAnimation()
     {
-        AudioManager.Instance!.PlayGameStartSound();
+        AudioManager.Of(Host)!.PlayGameStartSound();
         foreach (var cell in CrosswordBoxes)
             cell.LocalScale = Vector3.Zero;
         CrosswordRoot.SetActive(true);

@@ -4,6 +4,7 @@ using Rota.Game.Data;
 using Rota.Game.Meta;
 using Rota.Game.Progression;
 using Rota.Game.Services;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Board;
 
@@ -19,14 +20,14 @@ public sealed partial class GameController
             ShowGameUI(true);
             return;
         }
-        var level = LevelManager.Instance!.CurrentLevel;
+        var level = LevelManager.Of(Host)!.CurrentLevel;
         ResetGame();
         IsLevelCompleting = false;
         _pausedOpenBoard = false;
         HintButton.Enabled = true;
         ClearMeaningsContent();
-        AudioManager.Instance!.BackgroundAudio.Volume = 0;
-        MenuController.Instance!.StartButtonText.Text = "SEVİYE " + level.ToString(CultureInfo.InvariantCulture);
+        AudioManager.Of(Host)!.BackgroundAudio.Volume = 0;
+        MenuController.Of(Host)!.ShowLevel(level);
         GiveRewardedHint = false;
         LevelCompletedUI.SetActive(false);
         ShowNonUIElements(true);
@@ -59,7 +60,7 @@ public sealed partial class GameController
     /// </summary>
     public bool ParseLevelFile(string fileName)
     {
-        var levels = LevelManager.Instance!;
+        var levels = LevelManager.Of(Host)!;
         var path = "Levels/" + fileName;
         var number = levels.CurrentLevel;
         if (number < 1 || number > levels.LevelLetters.Length)
@@ -71,10 +72,10 @@ public sealed partial class GameController
             return StopLevelStart(path, "the level file is missing or unreadable");
 
         var category = levels.CurrentCategory;
-        var country = SubCategoryController.Instance!.CurrentSubCategory;
+        var country = SubCategoryController.Of(Host)!.CurrentSubCategory;
         if (category == null || country == null)
             return StopLevelStart(path, $"level {number} belongs to no country of the catalogue");
-        var util = UtilManager.Instance!;
+        var util = UtilManager.Of(Host)!;
         util.SetBackgroundImage(UtilManager.BackgroundName(category, country));
 
         if (!util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var colour))
@@ -138,7 +139,7 @@ public sealed partial class GameController
             entry.Destroy();
         FoundExtraWords.Clear();
         FoundWords.Clear();
-        ExtraWordCountText.Text = "0";
+        ShowExtraWordCount();
         Word = "";
         SetWordTextBackgroundWidth();
         ShowWordMeaningsButton.Owner.SetActive(false);
@@ -149,7 +150,7 @@ public sealed partial class GameController
         })
             element.LocalScale = Vector3.Zero;
         MovedCoinCount = 0;
-        RewardAmountText.Text = "25";
+        RewardAmountText.Text = GameTexts.Coins(CountryReward);
     }
 
     /// <summary>Shows or hides the grid and the wheel.</summary>
@@ -166,7 +167,7 @@ public sealed partial class GameController
             GameUI.SetActive(true);
         ShuffleButton.Owner.SetActive(show);
         ExtraWordsButton.Owner.SetActive(show);
-        if (LevelManager.Instance!.MaxLevel > 3)
+        if (LevelManager.Of(Host)!.MaxLevel > 3)
         {
             HintButton.Owner.SetActive(show);
             if (show)

@@ -26,7 +26,7 @@ public sealed partial class GameController
             var to = letter.Owner.Position;
             PlaceLine(CurrentLine.Owner, from, to, MathF.Atan2(to.Y - from.Y, to.X - from.X));
         }
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Of(Host)!;
         if (audio.SoundOn)
             audio.PlayClip(word.Length);
         letter.Background.SetActive(true);

@@ -6,9 +6,12 @@ using Rota.Game.Progression;
 
 namespace Rota.Game.Board;
 
-/// <summary>The in-level progress store: a level left half-way comes back as it was.</summary>
+/// <summary>The in-level progress: a level left half-way comes back as it was.</summary>
 public sealed partial class GameController
 {
+    /// <summary>The store of this level's progress.</summary>
+    public LevelProgressStore Progress { get; private set; } = null!;
+
     /// <summary>
     /// Restores the progress stored for the current level, or discards progress of another level.
     /// It runs once the grid is laid out and before its pop-in, so nothing can be played before it
@@ -17,56 +20,43 @@ public sealed partial class GameController
     /// </summary>
     public void ParseStoredCopyLetters()
     {
-        var settings = Host.Settings;
-        var level = LevelManager.Instance!.CurrentLevel;
-        if (settings.GetInt("lastSavedLevel", -1) != level)
+        var stored = Progress.ReadFor(LevelManager.Of(Host)!.CurrentLevel);
+        if (stored == null)
         {
-            ClearStoredProgress();
+            Progress.Clear();
             return;
         }
-        var copyLetters = settings.GetString("copyLetters");
-        if (copyLetters.Length > 0)
+        if (stored.HasLetters)
         {
-            RestorePlacedLetters(copyLetters);
-            RestoreFoundWords(settings.GetString("foundCWString"));
+            RestorePlacedLetters(stored);
+            RestoreFoundWords(stored.CrosswordWords);
         }
-        RestoreExtraWords(settings.GetString("foundExtraWordsString"));
+        RestoreExtraWords(stored.ExtraWords);
         // the app ended after the last word but before the completion cleared the store: the
         // level finishes now instead of waiting for a word that can no longer be drawn
-        if (copyLetters.Length > 0 && (AllCrosswordWordsFound() || AllBoxesOpened()))
+        if (stored.HasLetters && (AllCrosswordWordsFound() || AllBoxesOpened()))
             StartLevelCompletion();
     }
 
-    private void RestoreExtraWords(string extras)
+    private void RestoreExtraWords(IReadOnlyList<string> extras)
     {
-        if (extras.Length == 0)
+        if (extras.Count == 0)
             return;
         // an older save could hold a word twice; it was found, and is paid, once
-        foreach (var extra in extras.Split('*', StringSplitOptions.RemoveEmptyEntries).Distinct(StringComparer.Ordinal))
+        foreach (var extra in extras.Distinct(StringComparer.Ordinal))
         {
             FoundExtraWords.Add(extra);
             // also found, or drawing it again would count (and pay) it twice
             FoundWords.Add(extra);
             AddExtraWordEntry(extra);
         }
-        ExtraWordCountText.Text = FoundExtraWords.Count.ToString();
+        ShowExtraWordCount();
     }
 
-    /// <summary>The three strings emptied and the level tag cleared, then saved.</summary>
-    private void ClearStoredProgress()
+    private void RestorePlacedLetters(StoredProgress stored)
     {
-        var settings = Host.Settings;
-        settings.SetString("copyLetters", "");
-        settings.SetString("foundCWString", "");
-        settings.SetString("foundExtraWordsString", "");
-        settings.SetInt("lastSavedLevel", -1);
-        settings.Save();
-    }
-
-    private void RestorePlacedLetters(string copyLetters)
-    {
-        var skipped = new List<string>();
-        foreach (var entry in StoredCopyLetters.Parse(copyLetters, skipped))
+        var skipped = new List<string>(stored.Skipped);
+        foreach (var entry in stored.Letters)
         {
             var cell = GetCrosswordBoxFromIndex(entry.BoxIndex);
             if (cell == null)
@@ -97,11 +87,10 @@ public sealed partial class GameController
     /// all stored (the app ended between the two writes) gets its missing letters from the level,
     /// as the player had seen them, so it never stays found with closed cells.
     /// </summary>
-    private void RestoreFoundWords(string foundCw)
+    private void RestoreFoundWords(IReadOnlyList<string> stored)
     {
-        if (foundCw.Length == 0)
+        if (stored.Count == 0)
             return;
-        var stored = foundCw.Split('*', StringSplitOptions.RemoveEmptyEntries);
         foreach (var w in CrosswordWords)
         {
             if (!stored.Contains(w.Word, StringComparer.Ordinal))
@@ -115,7 +104,6 @@ public sealed partial class GameController
 
     private void PlaceMissingLetters(CrosswordWord w)
     {
-        var settings = Host.Settings;
         foreach (var index in w.Indexes)
         {
             var cell = GetCrosswordBoxFromIndex(index);
@@ -123,9 +111,8 @@ public sealed partial class GameController
             if (cell == null || box == null || box.IsOpened)
                 continue;
             PlaceRestoredLetter(cell, box.Letter);
-            var at = cell.Position + new Vector3(0, 0, -2);
-            settings.SetString("copyLetters", settings.GetString("copyLetters") + StoredCopyLetters.Entry(box.Letter, at.X, at.Y, box.Index));
-            settings.Save();
+            Progress.AddLetter(new CopyLetterStoredData(box.Letter, LevelProgressStore.FlightTarget(cell.Position), box.Index));
+            Progress.Save();
         }
     }
 }

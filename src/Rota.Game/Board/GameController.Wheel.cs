@@ -186,7 +186,7 @@ public sealed partial class GameController
         ShuffleButton.Enabled = false;
         var taken = new int[MaxWheelLetters];
         Array.Fill(taken, -1);
-        AudioManager.Instance!.PlayShuffleSound();
+        AudioManager.Of(Host)!.PlayShuffleSound();
         var places = letters.Select(l => l.Position).ToArray();
         for (var i = 0; i < n; i++)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Rota.Engine.Routines;
 using Rota.Engine.Scenes;
@@ -24,24 +25,37 @@ public sealed partial class GameController
     public string[] GazWords = [];
     public float WordFoundTimer;
 
-    /// <summary>Resolves the word drawn when the finger lifts.</summary>
+    /// <summary>
+    /// Resolves the word drawn when the finger lifts and blocks input for the tenth of a second in
+    /// which the wheel is cleared. A word that ends the level clears the wheel at once, as play
+    /// closes, and starts the completion.
+    /// </summary>
     public void LiftFingerOperations()
     {
         TriedString = word;
-        if (word.Length >= 2)
-            Resolve(word);
+        var endsLevel = word.Length >= 2 && Resolve(word);
         endLine();
+        if (endsLevel)
+        {
+            HarfleriTopla();
+            ClearLines();
+            WordTextBackground.Owner.SetActive(false);
+            if (GazText.Text.Length == 0)
+                StartRoutine(GazImageAnimation(), nameof(GazImageAnimation));
+            StartLevelCompletion();
+        }
         StartRoutine(WaitForMe(), nameof(WaitForMe));
     }
 
-    private void Resolve(string tried)
+    /// <summary>What the lifted word is, with its sound and its effects; true when it ends the level.</summary>
+    private bool Resolve(string tried)
     {
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Of(Host)!;
         if (!IsValid(tried))
         {
             audio.PlayWrongSound();
             ShakeWordText();
-            return;
+            return false;
         }
         if (FoundWords.Contains(tried))
         {
@@ -51,53 +65,60 @@ public sealed partial class GameController
                 ShakeCells(found);
             audio.PlayAlreadyFoundSound();
             ShakeWordText();
-            return;
+            return false;
         }
         if (IsTutorial)
             EndSwipeLesson();
+        var endsLevel = false;
         if (ExtraWords.Contains(tried))
             FoundExtraWord(tried);
-        else if (DoesCrosswordWordsContain(tried))
-            FoundCrosswordWord(tried);
+        else if (GetCrosswordWord(tried) is { } crossword)
+            endsLevel = FoundCrosswordWord(crossword);
         WordFoundTimer = 0;
         audio.PlayCorrectSound();
-        // the word itself: finishing the level has already emptied TriedString
         FoundWords.Add(tried);
+        return endsLevel;
     }
 
     private void FoundExtraWord(string found)
     {
         CreateCopyLetters(found);
         FoundExtraWords.Add(found);
-        var settings = Host.Settings;
-        settings.SetString("foundExtraWordsString", settings.GetString("foundExtraWordsString") + found + "*");
-        settings.SetInt("lastSavedLevel", LevelManager.Instance!.CurrentLevel);
-        settings.Save();
-        ExtraWordCountText.Text = FoundExtraWords.Count.ToString();
+        Progress.AddExtraWord(LevelManager.Of(Host)!.CurrentLevel, found);
+        ShowExtraWordCount();
         AddExtraWordEntry(found);
         StartRoutine(MoveCopyLettersToExtra(found), nameof(MoveCopyLettersToExtra));
     }
 
-    private void FoundCrosswordWord(string found)
+    /// <summary>Stores the word, opens its cells, flies its letters in and adds its card; true when no word is left to find.</summary>
+    private bool FoundCrosswordWord(CrosswordWord w)
     {
-        var w = GetCrosswordWord(found)!;
-        StoreFoundCrosswordWord(w);
-        if (found.Length == SelectedWord.Length && GazText.Text.Length == 0)
+        Progress.AddCrosswordWord(LevelManager.Of(Host)!.CurrentLevel, w.Word, LettersPlacedBy(w));
+        if (w.Word.Length == SelectedWord.Length && GazText.Text.Length == 0)
             StartRoutine(GazImageAnimation(), nameof(GazImageAnimation));
         OpenBoxesOfAWord(w);
-        CheckForConflictingWordsFound(found);
-        CreateCopyLetters(found);
+        CheckForConflictingWordsFound(w.Word);
+        CreateCopyLetters(w.Word);
         StartRoutine(MoveCopyLettersToCrossword(w), nameof(MoveCopyLettersToCrossword));
-        GetMeaningOffline(found);
-        if (!AllCrosswordWordsFound() && !AllBoxesOpened())
-            return;
-        HarfleriTopla();
-        ClearLines();
-        WordTextBackground.Owner.SetActive(false);
-        if (GazText.Text.Length == 0)
-            StartRoutine(GazImageAnimation(), nameof(GazImageAnimation));
-        StartLevelCompletion();
+        GetMeaningOffline(w.Word);
+        return AllCrosswordWordsFound() || AllBoxesOpened();
     }
+
+    /// <summary>
+    /// Every letter the word places, where its flight ends: stored with the word in one save, so
+    /// the app may end at any moment of the flight and the restore finds the word with all its letters.
+    /// </summary>
+    private IEnumerable<CopyLetterStoredData> LettersPlacedBy(CrosswordWord w)
+    {
+        for (var i = 0; i < w.Indexes.Length; i++)
+        {
+            if (GetCrosswordBoxFromIndex(w.Indexes[i]) is { } cell)
+                yield return new CopyLetterStoredData(w.Word[i].ToString(), LevelProgressStore.FlightTarget(cell.Position), w.Indexes[i]);
+        }
+    }
+
+    /// <summary>The extra-word counter shows how many extra words this level has found.</summary>
+    private void ShowExtraWordCount() => ExtraWordCountText.Text = FoundExtraWords.Count.ToString(CultureInfo.InvariantCulture);
 
     private void ShakeWordText() => Shake(WordText.Owner, 0.25f, new Vector3(10, 0, 0));
 
@@ -170,29 +191,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>
-    /// The word, its level and every letter it places, in one save: the app may end at any
-    /// moment of the flight that follows, and the restore then finds the word with all its letters.
-    /// </summary>
-    private void StoreFoundCrosswordWord(CrosswordWord w)
-    {
-        var settings = Host.Settings;
-        var letters = settings.GetString("copyLetters");
-        for (var i = 0; i < w.Indexes.Length; i++)
-        {
-            if (GetCrosswordBoxFromIndex(w.Indexes[i]) is not { } cell)
-                continue;
-            var target = FlightTarget(cell);
-            letters += StoredCopyLetters.Entry(w.Word[i].ToString(), target.X, target.Y, w.Indexes[i]);
-        }
-        settings.SetString("foundCWString", settings.GetString("foundCWString") + w.Word + "*");
-        settings.SetString("copyLetters", letters);
-        settings.SetInt("lastSavedLevel", LevelManager.Instance!.CurrentLevel);
-        settings.Save();
-    }
-
-    private static Vector3 FlightTarget(ViewObject cell) => cell.Position + new Vector3(0, 0, -2);
-
     /// <summary>The letters fly into their cells 0.05 s apart (the store already holds them).</summary>
     public IEnumerator MoveCopyLettersToCrossword(CrosswordWord cWord)
     {
@@ -205,7 +203,7 @@ public sealed partial class GameController
                 Host.Log.Warn($"{cWord.Word}: letter {i + 1} names cell {cWord.Indexes[i]}, which the grid does not have");
                 continue;
             }
-            var target = FlightTarget(cell);
+            var target = LevelProgressStore.FlightTarget(cell.Position);
             var sprite = cell.GetComponent<SpriteRenderer>()!;
             if (sprite.Color != LevelColor)
                 Host.Tweens.Colour(CurrentBoxColor, LevelColor, 0.3f, c => sprite.Color = c).SetDelay(0.2f).SetTarget(sprite);
@@ -225,9 +223,6 @@ public sealed partial class GameController
             letter.MoveTo(corner, 0.5f).SetEase(Ease.OutCubic).OnComplete(() => MovedToExtra(letters));
             yield return Wait.Seconds(0.05f);
         }
-        var settings = Host.Settings;
-        settings.SetInt("lastSavedLevel", LevelManager.Instance!.CurrentLevel);
-        settings.Save();
     }
 
     /// <summary>Hides and destroys every letter of the flight that arrived (a later word's letters are not touched).</summary>

@@ -32,8 +32,8 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>The number of the tour's last level, kept with the level counters.</summary>
     public int LastLevel
     {
-        get => LevelManager.Instance!.LastLevel;
-        set => LevelManager.Instance!.LastLevel = value;
+        get => LevelManager.Of(Host)!.LastLevel;
+        set => LevelManager.Of(Host)!.LastLevel = value;
     }
 
     public bool GiveReward = true;
@@ -75,6 +75,7 @@ public sealed partial class GameController : Singleton<GameController>
         if (IsDuplicate)
             return;
         Host.Services.Set<Rota.Engine.Scripting.ISwipeTargets>(new WheelSwipeTargets(this));
+        Progress = new LevelProgressStore(Host.Settings);
     }
 
     /// <summary>The frame tick, in its fixed order: the free hint a video earned, then (while play is open) the hint timers, the word plate and the line under the finger (or, for a typed path, the lines on their letters).</summary>

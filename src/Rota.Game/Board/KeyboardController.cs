@@ -23,7 +23,7 @@ public sealed class KeyboardController : Component
     protected override void Update(float deltaSeconds)
     {
         var input = Host.Input;
-        var game = GameController.Instance;
+        var game = GameController.Of(Host);
         if (game == null)
             return;
         if (input.PointerHeld || input.PointerUp || input.Touches.Count > 0)

@@ -20,9 +20,7 @@ namespace Rota.Game.Board;
 public sealed partial class GameController
 {
     public const int CountryReward = GameRules.CountryReward;
-    private const string CountryRewardDueKey = "countryRewardDue";
-    public const string GameCompleteMessage = "TEBRİKLER BÜTÜN SEVİYELERİ TAMAMLADIN! ÇOK YAKINDA YENİ SEVİYELER SİZLERLE";
-    private static readonly CultureInfo Turkish = CultureInfo.GetCultureInfo("tr-TR");
+    public const string GameCompleteMessage = GameTexts.GameComplete;
 
     public int MovedCoinCount;
     public Template CoinTemplate = null!;
@@ -57,15 +55,15 @@ public sealed partial class GameController
     public IEnumerator LevelCompleted()
     {
         GameStarted = false;
-        var levels = LevelManager.Instance!;
+        var levels = LevelManager.Of(Host)!;
         CompletedLevel = levels.CurrentLevel;
         GiveReward = levels.MaxLevel == levels.CurrentLevel && !levels.TourCompleted;
         yield return Wait.Seconds(1f);
         Host.Services.Get<IAnalytics>()?.Send("levelCompleted", new Dictionary<string, object> { ["level"] = CompletedLevel });
-        if (GiveReward && SubCategoryController.Instance!.CurrentSubCategory?.LastLevel == CompletedLevel)
-            Host.Settings.SetInt(CountryRewardDueKey, CompletedLevel);
+        if (GiveReward && SubCategoryController.Of(Host)!.CurrentSubCategory?.LastLevel == CompletedLevel)
+            Host.Settings.SetInt(StoredKeys.CountryRewardDue, CompletedLevel);
         levels.LevelCompleted();
-        UtilManager.Instance!.AddCoin(FoundExtraWords.Count);
+        UtilManager.Of(Host)!.AddCoin(FoundExtraWords.Count);
         StartRoutine(MoveCoins(), nameof(MoveCoins));
     }
 
@@ -79,15 +77,11 @@ public sealed partial class GameController
             StartRoutine(ShowLevelCompletedUI(), nameof(ShowLevelCompletedUI));
             yield break;
         }
-        var audio = AudioManager.Instance!;
         for (var i = 0; i < FoundExtraWords.Count; i++)
         {
-            var start = WorldPointUnder(ExtraWordCountText);
-            var target = WorldPointUnder(CoinAmountText) with { Z = -1 };
-            var coin = CoinTemplate(Scene, null);
-            coin.Position = start;
-            audio.PlayCoinSound();
-            AddToLabel(ExtraWordCountText, -1);
+            var start = Host.Camera.WorldPointUnder(ExtraWordCountText.Owner);
+            var target = CoinLabelPoint();
+            var coin = LaunchCoin(start, ExtraWordCountText);
             var raised = (start + target) / 2 + new Vector3(0, 0.6f, 0);
             coin.MovePath([raised with { Z = -1 }, target], 0.5f).SetEase(Ease.Linear).OnComplete(() => CoinMoveComplete(coin));
             yield return Wait.Seconds(0.1f);
@@ -96,11 +90,7 @@ public sealed partial class GameController
 
     public void CoinMoveComplete(ViewObject go)
     {
-        go.GetComponent<SpriteRenderer>()!.Visible = false;
-        go.Destroy();
-        AddToLabel(CoinAmountText, 1);
-        MovedCoinCount++;
-        if (MovedCoinCount != FoundExtraWords.Count)
+        if (!LandCoin(go, FoundExtraWords.Count))
             return;
         foreach (var letter in AllCopyLetters)
             letter.Destroy();
@@ -113,17 +103,17 @@ public sealed partial class GameController
     /// <summary>The level-complete screen, one element every 0.4 s: logo, title, flag under its light, progress, the way on.</summary>
     public IEnumerator ShowLevelCompletedUI()
     {
-        ClearStoredProgress();
-        AudioManager.Instance!.PlayLevelCompleteSound();
+        Progress.Clear();
+        AudioManager.Of(Host)!.PlayLevelCompleteSound();
         LevelCompletedUI.SetActive(true);
         Grow(LevelCompleteLogo);
         yield return Wait.Seconds(0.4f);
 
-        LevelCompleteText.Text = "SEVİYE " + CompletedLevel.ToString(CultureInfo.InvariantCulture) + " TAMAMLANDI";
+        LevelCompleteText.Text = GameTexts.LevelCompleted(CompletedLevel);
         Grow(LevelCompleteText.Owner);
         yield return Wait.Seconds(0.4f);
 
-        var country = SubCategoryController.Instance!.CurrentSubCategory!;
+        var country = SubCategoryController.Of(Host)!.CurrentSubCategory!;
         LevelCompleteFlagImage.Texture = Host.Resources.LoadTexture("Flags/" + country.Name);
         Grow(LevelCompleteFlagImage.Owner);
         // the turn of the last screen stops before this one's starts
@@ -134,9 +124,7 @@ public sealed partial class GameController
 
         var done = CompletedLevel - country.FirstLevel + 1;
         var count = country.LevelCount;
-        // Turkish casing: Şili reads ŞİLİ, not ŞILI
-        ProgressBarText.Text = country.Name.ToUpper(Turkish) + " - " + done.ToString(CultureInfo.InvariantCulture) + "/"
-            + count.ToString(CultureInfo.InvariantCulture) + " DURAK GÖRÜLDÜ!";
+        ProgressBarText.Text = GameTexts.CountryProgress(country.Name, done, count);
         Grow(ProgressBarText.Owner);
         Grow(ProgressBar.Owner);
         Host.Tweens.Float((done - 1) / (float)count, done / (float)count, 0.5f, AnimateProgressBar).SetTarget(ProgressBar);
@@ -157,7 +145,7 @@ public sealed partial class GameController
     /// <summary>After the level, or after the country's reward: the game-complete message at the tour's end, else the next country or the next level.</summary>
     private void OfferWayOn()
     {
-        var country = SubCategoryController.Instance!.CurrentSubCategory!;
+        var country = SubCategoryController.Of(Host)!.CurrentSubCategory!;
         if (CompletedLevel >= LastLevel)
         {
             CompleteGame();
@@ -168,8 +156,8 @@ public sealed partial class GameController
         }
         else
         {
-            var next = LevelManager.Instance!.CurrentLevel;
-            LevelCompleteStartGameButtonText.Text = "SEVİYE " + next.ToString(CultureInfo.InvariantCulture);
+            var next = LevelManager.Of(Host)!.CurrentLevel;
+            LevelCompleteStartGameButtonText.Text = GameTexts.Level(next);
             LevelCompleteStartGameButton.Enabled = false;
             Grow(LevelCompleteStartGameButton.Owner).OnComplete(EnableLevelCompleteStartGameButton);
         }
@@ -179,7 +167,7 @@ public sealed partial class GameController
     private void CompleteGame()
     {
         ProgressBarText.Text = GameCompleteMessage;
-        LevelCompleteGameCompleteButtonText.Text = "BAŞA DÖN";
+        LevelCompleteGameCompleteButtonText.Text = GameTexts.BackToStart;
         Grow(LevelCompleteGameCompleteButton.Owner);
     }
 
@@ -190,35 +178,35 @@ public sealed partial class GameController
     public void OfferDueCountryReward()
     {
         var settings = Host.Settings;
-        var due = settings.GetInt(CountryRewardDueKey);
+        var due = settings.GetInt(StoredKeys.CountryRewardDue);
         if (due == 0)
             return;
-        var levels = LevelManager.Instance!;
-        var region = levels.GetCategoryFromLevel(due, out var country);
+        var levels = LevelManager.Of(Host)!;
+        var country = levels.SelectLevel(due);
+        var region = levels.CurrentCategory;
         if (region == null || country == null || country.LastLevel != due)
         {
             Host.Log.Warn($"a country reward due for level {due} names no country's last level; dropped");
-            settings.DeleteKey(CountryRewardDueKey);
+            settings.DeleteKey(StoredKeys.CountryRewardDue);
             settings.Save();
+            levels.SelectLevel(levels.CurrentLevel);
             return;
         }
-        levels.CurrentCategory = region;
-        SubCategoryController.Instance!.CurrentSubCategory = country;
         CompletedLevel = due;
         GiveReward = true;
-        MenuController.Instance!.IsOnMenu = false;
+        MenuController.Of(Host)!.IsOnMenu = false;
         MenuUI.SetActive(false);
         ResetGame();
         GameUI.SetActive(true);
         ShowNonUIElements(false);
         ShowGameUI(false);
-        UtilManager.Instance!.SetBackgroundImage(UtilManager.BackgroundName(region, country));
+        UtilManager.Of(Host)!.SetBackgroundImage(UtilManager.BackgroundName(region, country));
         StartRoutine(ShowLevelCompletedUI(), nameof(ShowLevelCompletedUI));
     }
 
     private void OfferNextCountry()
     {
-        LevelCompleteNewCountryButtonText.Text = "SONRAKİ ÜLKE";
+        LevelCompleteNewCountryButtonText.Text = GameTexts.NextCountry;
         Grow(LevelCompleteNewCountryButton.Owner);
     }
 
@@ -248,32 +236,46 @@ public sealed partial class GameController
     {
         MovedCoinCount = 0;
         // no longer due, in the same save as the coins
-        Host.Settings.DeleteKey(CountryRewardDueKey);
-        UtilManager.Instance!.AddCoin(CountryReward);
-        var audio = AudioManager.Instance!;
+        Host.Settings.DeleteKey(StoredKeys.CountryRewardDue);
+        UtilManager.Of(Host)!.AddCoin(CountryReward);
         for (var i = 0; i < CountryReward; i++)
         {
-            var coin = CoinTemplate(Scene, null);
-            coin.Position = WorldPointUnder(RewardPopup);
-            var target = WorldPointUnder(CoinAmountText) with { Z = -1 };
-            audio.PlayCoinSound();
-            AddToLabel(RewardAmountText, -1);
-            coin.MoveTo(target, 0.5f).SetEase(Ease.InOutQuad).OnComplete(() => RewardCoinMoveComplete(coin));
+            var coin = LaunchCoin(Host.Camera.WorldPointUnder(RewardPopup), RewardAmountText);
+            coin.MoveTo(CoinLabelPoint(), 0.5f).SetEase(Ease.InOutQuad).OnComplete(() => RewardCoinMoveComplete(coin));
             yield return Wait.Seconds(0.05f);
         }
     }
 
     public void RewardCoinMoveComplete(ViewObject go)
     {
-        go.GetComponent<SpriteRenderer>()!.Visible = false;
-        go.Destroy();
-        AddToLabel(CoinAmountText, 1);
-        MovedCoinCount++;
-        if (MovedCoinCount != CountryReward)
+        if (!LandCoin(go, CountryReward))
             return;
         RewardPopup.SetActive(false);
         OfferWayOn();
     }
+
+    /// <summary>A coin of a flight, made at <paramref name="from"/> with its sound, counted off <paramref name="countdown"/>.</summary>
+    private ViewObject LaunchCoin(Vector3 from, UiLabel countdown)
+    {
+        var coin = CoinTemplate(Scene, null);
+        coin.Position = from;
+        AudioManager.Of(Host)!.PlayCoinSound();
+        AddToLabel(countdown, -1);
+        return coin;
+    }
+
+    /// <summary>A coin landed on the coin label: it goes and is counted there; true when it was the flight's last of <paramref name="count"/>.</summary>
+    private bool LandCoin(ViewObject coin, int count)
+    {
+        coin.GetComponent<SpriteRenderer>()!.Visible = false;
+        coin.Destroy();
+        UtilManager.Of(Host)!.CountShownCoins(1);
+        MovedCoinCount++;
+        return MovedCoinCount == count;
+    }
+
+    /// <summary>Where coins fly: the coin label, in front of the board.</summary>
+    private Vector3 CoinLabelPoint() => Host.Camera.WorldPointUnder(CoinAmountText.Owner) with { Z = -1 };
 
     /// <summary>Shown and grown from scale 0 in 0.4 s with a slight overshoot.</summary>
     private static Tween Grow(ViewObject element)
@@ -283,16 +285,7 @@ public sealed partial class GameController
         return element.ScaleTo(Vector3.One, 0.4f).SetEase(Ease.OutBack);
     }
 
-    /// <summary>The world point under a canvas element's centre (z 0).</summary>
-    private Vector3 WorldPointUnder(UiLabel label) => WorldPointUnder(label.Owner);
-
-    private Vector3 WorldPointUnder(ViewObject element)
-    {
-        var canvas = UiTree.InParents<Canvas>(element)!;
-        return Host.Camera.ScreenToWorld(canvas.CanvasToScreen(element.Rect!.CanvasCentre()));
-    }
-
-    /// <summary>The labels count coins as whole numbers; one that holds none counts from 0.</summary>
+    /// <summary>The countdown labels count coins as whole numbers; one that holds none counts from 0.</summary>
     private static void AddToLabel(UiLabel label, int delta)
     {
         int.TryParse(label.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value);

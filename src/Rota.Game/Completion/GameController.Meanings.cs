@@ -4,6 +4,7 @@ using Rota.Engine.Routines;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Game.Data;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Board;
 
@@ -26,7 +27,7 @@ public sealed partial class GameController
         var card = MeaningTextTemplate(Scene, MeaningScrollContent);
         card.LocalScale = Vector3.One;
         var meaning = WordMeanings.Of(Host).Find(found);
-        card.GetComponentInChildren<UiLabel>()!.Text = found + (meaning != null ? ": " + meaning : ": Anlam bulunamadı.");
+        card.GetComponentInChildren<UiLabel>()!.Text = GameTexts.Card(found, meaning);
         ShowWordMeaningsButton.Owner.SetActive(true);
     }
 

@@ -40,8 +40,8 @@ public sealed class AudioManager : Singleton<AudioManager>
         base.Awake();
         if (IsDuplicate)
             return;
-        soundOn = Host.Settings.GetInt("soundOn", 1) == 1;
-        musicOn = Host.Settings.GetInt("musicOn", 1) == 1;
+        soundOn = Host.Settings.GetInt(StoredKeys.SoundOn, 1) == 1;
+        musicOn = Host.Settings.GetInt(StoredKeys.MusicOn, 1) == 1;
         ShowSwitch(SoundButton, soundOn);
         ShowSwitch(MusicButton, musicOn);
         if (musicOn)
@@ -91,7 +91,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         soundOn = !soundOn;
         ShowSwitch(SoundButton, soundOn);
-        Host.Settings.SetInt("soundOn", soundOn ? 1 : 0);
+        Host.Settings.SetInt(StoredKeys.SoundOn, soundOn ? 1 : 0);
         Host.Settings.Save();
     }
 
@@ -100,8 +100,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         musicOn = !musicOn;
         ShowSwitch(MusicButton, musicOn);
-        Host.Settings.SetInt("musicOn", musicOn ? 1 : 0);
-        if (Rota.Game.Progression.MenuController.Instance is { IsOnMenu: true })
+        Host.Settings.SetInt(StoredKeys.MusicOn, musicOn ? 1 : 0);
+        if (Rota.Game.Progression.MenuController.Of(Host) is { IsOnMenu: true })
             ChangeBackgroundVolumeInTime(musicOn ? MenuMusicVolume : 0);
         Host.Settings.Save();
     }

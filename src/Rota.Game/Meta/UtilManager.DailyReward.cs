@@ -4,6 +4,7 @@ using Rota.Engine.Scenes;
 using Rota.Engine.Tweening;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Meta;
 
@@ -29,7 +30,7 @@ public sealed partial class UtilManager
     public void CheckForDailyReward()
     {
         var clock = Host.Clock;
-        var text = Host.Settings.GetString("dailyRewardTime", clock.Format(DateTime.MinValue));
+        var text = Host.Settings.GetString(StoredKeys.DailyRewardTime, clock.Format(DateTime.MinValue));
         if (!TryParseRewardTime(text, out var last))
         {
             Host.Log.Warn($"dailyRewardTime \"{text}\" cannot be read as a date; the reward is due");
@@ -62,7 +63,7 @@ public sealed partial class UtilManager
         CoinImage.ScaleTo(Vector3.One, 0.4f).SetDelay(0.4f).SetEase(Ease.OutBack);
         if (!Host.Tweens.IsTweening(LightImage))
             LightImage.RotateLoop(360f, 10f);
-        DailyRewardText.Text = DailyRewardAmount.ToString(CultureInfo.InvariantCulture);
+        DailyRewardText.Text = GameTexts.Coins(DailyRewardAmount);
         DailyRewardText.Owner.LocalScale = Vector3.Zero;
         DailyRewardText.Owner.SetActive(true);
         DailyRewardText.Owner.ScaleTo(Vector3.One, 0.4f).SetDelay(0.45f).SetEase(Ease.OutBack);
@@ -81,9 +82,9 @@ public sealed partial class UtilManager
         if (!CollectRewardButton.Enabled || !DailyRewardPopup.ActiveInHierarchy)
             return;
         CollectRewardButton.Enabled = false;
-        Host.Settings.SetString("dailyRewardTime", Host.Clock.Format(Host.Clock.Now));
+        Host.Settings.SetString(StoredKeys.DailyRewardTime, Host.Clock.Format(Host.Clock.Now));
         AddCoin(DailyRewardAmount);
-        AudioManager.Instance!.PlayCoinSound();
+        AudioManager.Of(Host)!.PlayCoinSound();
         DailyRewardPopup.SetActive(false);
         MoveRewardCoins();
         Host.Settings.Save();
@@ -92,9 +93,8 @@ public sealed partial class UtilManager
     public void MoveRewardCoins()
     {
         var stack = CoinStackTemplate(Scene, null);
-        var camera = Host.Camera;
-        stack.Position = camera.ScreenToWorld(ScreenPointOf(DailyRewardPopupBlockingImage));
-        var target = camera.ScreenToWorld(ScreenPointOf(CoinAmountText.Owner));
+        stack.Position = Host.Camera.WorldPointUnder(DailyRewardPopupBlockingImage);
+        var target = Host.Camera.WorldPointUnder(CoinAmountText.Owner);
         stack.MovePath([new Vector3(1.5f, -1.5f, -1), target with { Z = -1 }], 0.5f).SetEase(Ease.Linear)
             .OnComplete(() => RewardCoinMoveComplete(stack));
         stack.ScaleTo(new Vector3(0.2f, 0.2f, 1), 0.5f);
@@ -104,8 +104,7 @@ public sealed partial class UtilManager
     {
         coin.GetComponent<SpriteRenderer>()!.Visible = false;
         coin.Destroy();
-        int.TryParse(CoinAmountText.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var shown);
-        CoinAmountText.Text = (shown + DailyRewardAmount).ToString(CultureInfo.InvariantCulture);
+        CountShownCoins(DailyRewardAmount);
         DailyRewardPopupBlockingImage.SetActive(false);
     }
 
@@ -121,6 +120,4 @@ public sealed partial class UtilManager
     private Vector3 FittedScale() =>
         DefaultAspectRatio > currentAspectRatio ? Vector3.One * (currentAspectRatio / DefaultAspectRatio) : Vector3.One;
 
-    private static Vector2 ScreenPointOf(ViewObject element) =>
-        UiTree.InParents<Canvas>(element)!.CanvasToScreen(element.Rect!.CanvasCentre());
 }

@@ -4,6 +4,7 @@ using Rota.Engine.Scenes;
 using Rota.Engine.Tweening;
 using Rota.Engine.Ui;
 using Rota.Game.Board;
+using Rota.Game.Scenes;
 using Rota.Game.Services;
 using Rota.Game.Shared;
 
@@ -12,8 +13,8 @@ namespace Rota.Game.Meta;
 /// <summary>The settings panel with the consent button and the two links; the back key; and what a return from the background does.</summary>
 public sealed partial class UtilManager
 {
-    public const string ConsentGivenLabel = "IDFA İZNİNİ KALDIR";
-    public const string ConsentRefusedLabel = "IDFA İZNİ VER";
+    public const string ConsentGivenLabel = GameTexts.ConsentGiven;
+    public const string ConsentRefusedLabel = GameTexts.ConsentRefused;
 
     public ViewObject SettingsPopup = null!;
     public UiLabel IDFAButtonText = null!;
@@ -23,7 +24,7 @@ public sealed partial class UtilManager
     public void ShowSettings()
     {
         Host.Services.Get<IAnalytics>()?.Send("showSettings");
-        GameController.Instance?.PauseGame();
+        GameController.Of(Host)?.PauseGame();
         SettingsPopup.LocalScale = new Vector3(0, 0, 0.2f);
         SettingsPopup.SetActive(true);
         SettingsPopup.ScaleTo(FittedScale(), 0.35f).SetEase(Ease.OutBack);
@@ -32,7 +33,7 @@ public sealed partial class UtilManager
     public void CloseSettingsPopup()
     {
         SettingsPopup.SetActive(false);
-        GameController.Instance?.UnPauseGame();
+        GameController.Of(Host)?.UnPauseGame();
     }
 
     public void ShowPrivacyPolicy() => Host.Platform.OpenUrl(PrivacyPolicyUrl);
@@ -45,14 +46,14 @@ public sealed partial class UtilManager
         var given = !DataCarrier.ConsentGiven;
         DataCarrier.ConsentGiven = given;
         ShowConsent();
-        Host.Settings.SetInt("consentAsked", given ? 1 : 0);
+        Host.Settings.SetInt(StoredKeys.ConsentAsked, given ? 1 : 0);
         Host.Settings.Save();
     }
 
     private void ShowConsent() => IDFAButtonText.Text = DataCarrier.ConsentGiven ? ConsentGivenLabel : ConsentRefusedLabel;
 
     /// <summary>Back to the start screen, which logs in again.</summary>
-    public void TestDisconnect() => Host.Scenes.Load("StartScene");
+    public void TestDisconnect() => Host.Scenes.Load(StartSceneBuilder.Name);
 
     /// <summary>The back key: on the desktop Escape quits (everything is already saved), once no popup has taken it.</summary>
     protected override void Update(float deltaSeconds)
@@ -70,6 +71,6 @@ public sealed partial class UtilManager
         if (Host.Services.Get<IBackend>() is { IsClientLoggedIn: true })
             return;
         Host.Log.Info("client not logged in");
-        Host.Scenes.Load("StartScene");
+        Host.Scenes.Load(StartSceneBuilder.Name);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class UtilManager
         {
             userId = value;
             if (UserIdText != null)
-                UserIdText.Text = "ID: " + value;
+                UserIdText.Text = GameTexts.PlayerId(value);
         }
     }
 
@@ -75,26 +75,34 @@ public sealed partial class UtilManager
     private void AddPending(int signed, bool save)
     {
         OfflineCoinChange += signed;
-        Host.Settings.SetInt("offlineCoinChange", OfflineCoinChange);
+        Host.Settings.SetInt(StoredKeys.OfflineCoinChange, OfflineCoinChange);
         if (save)
             Host.Settings.Save();
     }
 
     private void StoreBalance()
     {
-        Host.Settings.SetInt("coinAmount", CoinAmount);
+        Host.Settings.SetInt(StoredKeys.CoinAmount, CoinAmount);
         Host.Settings.Save();
         Host.Log.Info("COIN AMOUNT: " + CoinAmount.ToString(CultureInfo.InvariantCulture));
     }
 
-    private void ShowCoins() => CoinAmountText.Text = CoinAmount.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The coin counter shows the balance. Every screen's coins show through here or <see cref="CountShownCoins"/>.</summary>
+    public void ShowCoins() => CoinAmountText.Text = GameTexts.Coins(CoinAmount);
+
+    /// <summary>Coins landing on the counter raise the number it shows; a counter showing no number counts from 0.</summary>
+    public void CountShownCoins(int landed)
+    {
+        int.TryParse(CoinAmountText.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var shown);
+        CoinAmountText.Text = GameTexts.Coins(shown + landed);
+    }
 
     /// <summary>The reconciliation with the back-end, run once when the game screen is created.</summary>
     public void SyncBackend()
     {
         var settings = Host.Settings;
-        UserId = settings.GetString("displayName");
-        OfflineCoinChange = settings.GetInt("offlineCoinChange");
+        UserId = settings.GetString(StoredKeys.DisplayName);
+        OfflineCoinChange = settings.GetInt(StoredKeys.OfflineCoinChange);
         var backend = Backend;
         if (backend is not { IsClientLoggedIn: true })
         {
@@ -107,19 +115,17 @@ public sealed partial class UtilManager
     private void InventoryArrived(int balance)
     {
         var settings = Host.Settings;
-        if (settings.GetInt("firstOpen", 1) == 1 && DataCarrier.IsNewPlayer)
+        if (settings.GetInt(StoredKeys.FirstOpen, 1) == 1 && DataCarrier.IsNewPlayer)
         {
             AlignNewAccount(balance);
             return;
         }
         CoinAmount = balance;
-        settings.SetInt("coinAmount", balance);
+        settings.SetInt(StoredKeys.CoinAmount, balance);
         settings.Save();
         if (OfflineCoinChange == 0)
         {
             ShowCoins();
-            settings.SetInt("coinAmount", CoinAmount);
-            settings.Save();
             CheckForDailyReward();
             return;
         }
@@ -139,9 +145,9 @@ public sealed partial class UtilManager
         void Aligned(int _)
         {
             var settings = Host.Settings;
-            settings.SetInt("firstOpen", 0);
+            settings.SetInt(StoredKeys.FirstOpen, 0);
             OfflineCoinChange = 0;
-            settings.SetInt("offlineCoinChange", 0);
+            settings.SetInt(StoredKeys.OfflineCoinChange, 0);
             settings.Save();
         }
         if (CoinAmount > balance)
@@ -156,8 +162,8 @@ public sealed partial class UtilManager
         CoinAmount = result;
         ShowCoins();
         OfflineCoinChange = 0;
-        Host.Settings.SetInt("coinAmount", CoinAmount);
-        Host.Settings.SetInt("offlineCoinChange", 0);
+        Host.Settings.SetInt(StoredKeys.CoinAmount, CoinAmount);
+        Host.Settings.SetInt(StoredKeys.OfflineCoinChange, 0);
         Host.Settings.Save();
         CheckForDailyReward();
     }

@@ -23,8 +23,8 @@ public sealed partial class UtilManager : Singleton<UtilManager>
         SetBackgroundImageSize();
         ShowConsent();
         Host.Platform.SetNeverSleep(true);
-        CoinAmount = Host.Settings.GetInt("coinAmount", 300);
-        CoinAmountText.Text = CoinAmount.ToString(CultureInfo.InvariantCulture);
+        CoinAmount = Host.Settings.GetInt(StoredKeys.CoinAmount, GameRules.StartingCoins);
+        ShowCoins();
         ColorMap = BuildColorMap();
         Host.Services.Get<IAnalytics>()?.Send("sessionStarted");
         SyncBackend();

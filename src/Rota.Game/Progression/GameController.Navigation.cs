@@ -24,13 +24,12 @@ public sealed partial class GameController
         GameUI.SetActive(false);
         ShowNonUIElements(false);
         CategoryPage.SetActive(true);
-        var pages = SubCategoryController.Instance!;
+        var pages = SubCategoryController.Of(Host)!;
         pages.SubCategoryUI.SetActive(false);
         pages.CategoryUI.SetActive(true);
 
-        var levels = LevelManager.Instance!;
-        levels.CurrentCategory = levels.GetCategoryFromLevel(levels.CurrentLevel, out pages.CurrentSubCategory);
-        var current = pages.CurrentSubCategory;
+        var levels = LevelManager.Of(Host)!;
+        var current = levels.SelectLevel(levels.CurrentLevel);
         foreach (var button in Scene.FindComponents<SubCategoryButton>())
         {
             if (!button.Owner.ActiveInHierarchy)
@@ -66,7 +65,7 @@ public sealed partial class GameController
         if (GiveReward)
         {
             button.Owner.ShakeRotation(1.5f, new Vector3(0, 0, 20));
-            AudioManager.Instance!.PlayUnlockSound();
+            AudioManager.Of(Host)!.PlayUnlockSound();
             yield return Wait.Seconds(1.5f);
         }
         button.Unlock();
@@ -105,16 +104,16 @@ public sealed partial class GameController
     {
         LevelCompleteGameCompleteButton.Owner.LocalScale = Vector3.Zero;
         LevelCompleteGameCompleteButton.Owner.SetActive(false);
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Of(Host)!;
         if (audio.MusicOn)
             audio.ChangeBackgroundVolumeInTime(AudioManager.MenuMusicVolume);
-        MenuController.Instance!.IsOnMenu = true;
+        MenuController.Of(Host)!.IsOnMenu = true;
         foreach (var letter in AllCopyLetters)
             letter.Destroy();
         AllCopyLetters.Clear();
         GameUI.SetActive(false);
         MenuUI.SetActive(true);
         ShowNonUIElements(false);
-        UtilManager.Instance!.SetBackgroundImage("ana menu");
+        UtilManager.Of(Host)!.SetBackgroundImage("ana menu");
     }
 }

@@ -15,7 +15,7 @@ public sealed class LevelButton : Component
     protected override void Start()
     {
         var button = GetComponent<Button>()!;
-        var locked = LevelManager.Instance!.MaxLevel < Level;
+        var locked = LevelManager.Of(Host)!.MaxLevel < Level;
         button.Interactable = !locked;
         LockImage.SetActive(locked);
         Text.Text = locked ? "" : Level.ToString(CultureInfo.InvariantCulture);

@@ -8,13 +8,13 @@ public sealed partial class LevelManager
     /// <summary>From the category page back to the main menu.</summary>
     public void BackToMainMenu()
     {
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Of(Host)!;
         if (audio.MusicOn)
             audio.ChangeBackgroundVolumeInTime(AudioManager.MenuMusicVolume);
-        MenuController.Instance!.IsOnMenu = true;
+        MenuController.Of(Host)!.IsOnMenu = true;
         CategoryPage.SetActive(false);
-        GameController.Instance!.GameUI.SetActive(false);
+        GameController.Of(Host)!.GameUI.SetActive(false);
         MenuPage.SetActive(true);
-        UtilManager.Instance!.SetBackgroundImage("ana menu");
+        UtilManager.Of(Host)!.SetBackgroundImage("ana menu");
     }
 }

@@ -33,9 +33,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         base.Awake();
         if (IsDuplicate)
             return;
-        var stored = Host.Settings.GetInt("level", 1);
+        var stored = Host.Settings.GetInt(StoredKeys.Level, 1);
         // a counter stored past the end (by older saves) means the tour was finished
-        TourCompleted = Host.Settings.GetInt("tourCompleted") == 1 || stored > LastLevel;
+        TourCompleted = Host.Settings.GetInt(StoredKeys.TourCompleted) == 1 || stored > LastLevel;
         MaxLevel = WithinTour(stored, "the stored level");
         var backend = Host.Services.Get<IBackend>();
         if (backend is { IsClientLoggedIn: true })
@@ -67,11 +67,11 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         ShowStartButtonText();
         ParseLettersFile();
         ParseCategoryFile();
-        CurrentCategory = GetCategoryFromLevel(CurrentLevel, out SubCategoryController.Instance!.CurrentSubCategory);
+        var country = SelectLevel(CurrentLevel);
         GetUnlockedCategories();
-        PreloadBackground(CurrentCategory, SubCategoryController.Instance.CurrentSubCategory);
+        PreloadBackground(CurrentCategory, country);
         // on the next frame, when every component of the scene is there
-        Host.Post(() => GameController.Instance?.OfferDueCountryReward());
+        Host.Post(() => GameController.Of(Host)?.OfferDueCountryReward());
     }
 
     /// <summary>
@@ -88,12 +88,12 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             return;
         }
         CurrentLevel++;
-        settings.SetInt("currentLevel", CurrentLevel);
+        settings.SetInt(StoredKeys.CurrentLevel, CurrentLevel);
         settings.Save();
         if (MaxLevel < CurrentLevel)
         {
             MaxLevel++;
-            settings.SetInt("level", CurrentLevel);
+            settings.SetInt(StoredKeys.Level, CurrentLevel);
             settings.Save();
         }
         ShowStartButtonText();
@@ -110,9 +110,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         CurrentLevel = LastLevel;
         TourCompleted = true;
         var settings = Host.Settings;
-        settings.SetInt("level", MaxLevel);
-        settings.SetInt("currentLevel", CurrentLevel);
-        settings.SetInt("tourCompleted", 1);
+        settings.SetInt(StoredKeys.Level, MaxLevel);
+        settings.SetInt(StoredKeys.CurrentLevel, CurrentLevel);
+        settings.SetInt(StoredKeys.TourCompleted, 1);
         settings.Save();
         ShowStartButtonText();
     }
@@ -127,12 +127,22 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     }
 
     /// <summary>The background of the level the play button starts is read ahead, so the level opens without waiting for it.</summary>
-    private static void PreloadBackground(Category? region, SubCategory? country)
+    private void PreloadBackground(Category? region, SubCategory? country)
     {
         if (region != null && country != null)
-            UtilManager.Instance?.PreloadBackground(UtilManager.BackgroundName(region, country));
+            UtilManager.Of(Host)?.PreloadBackground(UtilManager.BackgroundName(region, country));
     }
 
-    private void ShowStartButtonText() =>
-        MenuController.Instance!.StartButtonText.Text = "SEVİYE " + CurrentLevel.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The region and the country that own <paramref name="level"/> become the current ones (none
+    /// when no country owns it); the country is returned.
+    /// </summary>
+    public SubCategory? SelectLevel(int level)
+    {
+        CurrentCategory = GetCategoryFromLevel(level, out var country);
+        SubCategoryController.Of(Host)!.Select(country);
+        return country;
+    }
+
+    private void ShowStartButtonText() => MenuController.Of(Host)!.ShowLevel(CurrentLevel);
 }

@@ -13,26 +13,29 @@ public sealed class MenuController : Singleton<MenuController>
     public UiLabel StartButtonText = null!;
     public bool IsOnMenu = true;
 
+    /// <summary>The play button names the level it starts; every screen that moves the level asks for it here.</summary>
+    public void ShowLevel(int level) => StartButtonText.Text = GameTexts.Level(level);
+
     /// <summary>The play button. Before the counters are known (a back-end answer pending) it does nothing.</summary>
     public void StartGame()
     {
-        var levels = LevelManager.Instance!;
+        var levels = LevelManager.Of(Host)!;
         if (levels.CurrentLevel < 1)
             return;
         MenuPage.SetActive(false);
         GamePage.SetActive(true);
         IsOnMenu = false;
-        levels.CurrentCategory = levels.GetCategoryFromLevel(levels.CurrentLevel, out SubCategoryController.Instance!.CurrentSubCategory);
-        GameController.Instance!.StartGame(true);
+        levels.SelectLevel(levels.CurrentLevel);
+        GameController.Of(Host)!.StartGame(true);
     }
 
     /// <summary>The menu's map button: the category page without the unlock animation, in place of the menu.</summary>
     public void ShowCategoryPage()
     {
-        if (LevelManager.Instance!.CurrentLevel < 1)
+        if (LevelManager.Of(Host)!.CurrentLevel < 1)
             return;
         MenuPage.SetActive(false);
         IsOnMenu = false;
-        GameController.Instance!.ShowCategoryPage(false);
+        GameController.Of(Host)!.ShowCategoryPage(false);
     }
 }

@@ -33,7 +33,7 @@ public sealed class SubCategoryButton : Component
     {
         if (SubCat != null)
             return;
-        SubCat = LevelManager.Instance!.SubCategories.FirstOrDefault(s => s.Name.Contains(NameText.Text, StringComparison.Ordinal));
+        SubCat = LevelManager.Of(Host)!.SubCategories.FirstOrDefault(s => s.Name.Contains(NameText.Text, StringComparison.Ordinal));
     }
 
     public void Unlock()
@@ -52,5 +52,5 @@ public sealed class SubCategoryButton : Component
         Button.Interactable = true;
     }
 
-    public void HandleOnClick() => SubCategoryController.Instance!.Show(NameText.Text);
+    public void HandleOnClick() => SubCategoryController.Of(Host)!.Show(NameText.Text);
 }

@@ -20,6 +20,9 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
     public UiImage TitleBackgroundImage = null!;
     public ViewObject CategoryUI = null!;
 
+    /// <summary>The country being played or shown; the level counters choose it.</summary>
+    public void Select(SubCategory? country) => CurrentSubCategory = country;
+
     /// <summary>Shows the level page of the country named <paramref name="subCategoryName"/>: one button per level of its range.</summary>
     public void Show(string subCategoryName)
     {
@@ -29,14 +32,14 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
         LevelBackground.SetActive(true);
         CategoryUI.SetActive(false);
 
-        var levels = LevelManager.Instance!;
+        var levels = LevelManager.Of(Host)!;
         var category = levels.GetCategoryFromName(subCategoryName, out CurrentSubCategory);
         if (category == null || CurrentSubCategory == null)
         {
             Host.Log.Warn($"the category page names \"{subCategoryName}\", which the catalogue does not have");
             return;
         }
-        var util = UtilManager.Instance!;
+        var util = UtilManager.Of(Host)!;
         var colour = util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var c) ? c.ToColor() : TitleBackgroundImage.Color;
         TitleBackgroundImage.Color = colour;
         if (picture != null)
@@ -57,9 +60,9 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
 
     public void LevelButtonClick(int level)
     {
-        LevelManager.Instance!.CurrentLevel = level;
+        LevelManager.Of(Host)!.CurrentLevel = level;
         SubCategoryUI.SetActive(false);
-        var game = GameController.Instance!;
+        var game = GameController.Of(Host)!;
         game.ShowGameUI(true);
         game.ShowNonUIElements(true);
         game.StartGame(true);

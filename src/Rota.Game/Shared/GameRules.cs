@@ -8,4 +8,10 @@ public static class GameRules
 
     /// <summary>Coins for finishing a country for the first time.</summary>
     public const int CountryReward = 25;
+
+    /// <summary>Coins a hint costs.</summary>
+    public const int HintPrice = 50;
+
+    /// <summary>The balance of a new player.</summary>
+    public const int StartingCoins = 300;
 }

@@ -13,7 +13,14 @@ namespace Rota.Game.Shared;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    /// <summary>The running host's live instance, or null when none exists (a destroyed one counts as none).</summary>
+    /// <summary>
+    /// The live instance of <paramref name="host"/>, or null when none exists (a destroyed one
+    /// counts as none). The game's components ask with their own host, so a scene built on
+    /// another thread can never reach another host's objects.
+    /// </summary>
+    public static T? Of(Host host) => Live(host);
+
+    /// <summary>The live instance of the host that last ran on this thread: for code with no host at hand, such as tests.</summary>
     public static T? Instance => Live(Host.Current);
 
     /// <summary>True when this component lost the race and destroyed its own object.</summary>

@@ -88,7 +88,7 @@ public sealed class AdManager : Singleton<AdManager>, IRewardedVideoListener
 
     public void Closed(bool finished)
     {
-        if (GameController.Instance is { } game)
+        if (GameController.Of(Host) is { } game)
             game.GiveRewardedHint = finished;
     }
 

@@ -65,7 +65,7 @@ public sealed class BackendLogin : Component
             return;
         }
         DataCarrier.IsNewPlayer = false;
-        if (Host.Settings.GetString("displayName").Length > 0)
+        if (Host.Settings.GetString(StoredKeys.DisplayName).Length > 0)
         {
             BackendReady = true;
             return;
@@ -89,9 +89,9 @@ public sealed class BackendLogin : Component
     public void OnDisplayNameChangeSuccessful(string result)
     {
         Host.Log.Info("Display name change successful!");
-        if (Scene.Find("UtilManager") != null && UtilManager.Instance is { } util)
+        if (Scene.Find("UtilManager") != null && UtilManager.Of(Host) is { } util)
             util.UserId = result;
-        Host.Settings.SetString("displayName", result);
+        Host.Settings.SetString(StoredKeys.DisplayName, result);
         Host.Settings.Save();
         BackendReady = true;
     }

@@ -12,7 +12,7 @@ public sealed class ConsentController : Component
     /// <summary>A stored answer decides at once; otherwise the popup asks.</summary>
     public void CheckForConsent()
     {
-        switch (Host.Settings.GetInt("consentAsked", -1))
+        switch (Host.Settings.GetInt(StoredKeys.ConsentAsked, -1))
         {
             case 0:
                 DataCarrier.ConsentGiven = false;
@@ -37,7 +37,7 @@ public sealed class ConsentController : Component
     private void Answer(bool given)
     {
         ConsentPopup.SetActive(false);
-        Host.Settings.SetInt("consentAsked", given ? 1 : 0);
+        Host.Settings.SetInt(StoredKeys.ConsentAsked, given ? 1 : 0);
         Host.Settings.Save();
         DataCarrier.ConsentGiven = given;
         ConsentDecided = true;

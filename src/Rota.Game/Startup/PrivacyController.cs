@@ -1,5 +1,6 @@
 using Rota.Engine.Scenes;
 using Rota.Game.Services;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Startup;
 
@@ -12,7 +13,7 @@ public sealed class PrivacyController : Component
 
     protected override void Start()
     {
-        if (Host.Settings.GetInt("privacy") == 0)
+        if (Host.Settings.GetInt(StoredKeys.Privacy) == 0)
         {
             ShowPrivacyPopup(true);
             return;
@@ -23,7 +24,7 @@ public sealed class PrivacyController : Component
 
     public void PrivacyAccepted()
     {
-        Host.Settings.SetInt("privacy", 1);
+        Host.Settings.SetInt(StoredKeys.Privacy, 1);
         Host.Settings.Save();
         Accepted = true;
         ShowPrivacyPopup(false);

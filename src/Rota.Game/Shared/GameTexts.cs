@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Rota.Game.Shared;
+
+/// <summary>Every text the game shows, in one place; those built from numbers or names are methods.</summary>
+public static class GameTexts
+{
+    /// <summary>The game's language: the store's dates and the upper case of names (İ and I are two letters).</summary>
+    public static readonly CultureInfo Culture = CultureInfo.GetCultureInfo("tr-TR");
+
+    /// <summary>A level's name: "SEVİYE " and its number.</summary>
+    public static string Level(int level) => "SEVİYE " + level.ToString(CultureInfo.InvariantCulture);
+
+    public static string LevelCompleted(int level) => Level(level) + " TAMAMLANDI";
+
+    /// <summary>A country's progress; its name upper-cased the Turkish way (Şili reads ŞİLİ, not ŞILI).</summary>
+    public static string CountryProgress(string country, int done, int count) =>
+        country.ToUpper(Culture) + " - " + done.ToString(CultureInfo.InvariantCulture) + "/" + count.ToString(CultureInfo.InvariantCulture)
+        + " DURAK GÖRÜLDÜ!";
+
+    public static string Coins(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+
+    public static string Card(string word, string? meaning) => word + ": " + (meaning ?? "Anlam bulunamadı.");
+
+    public static string PlayerId(string displayName) => "ID: " + displayName;
+
+    public const string NextCountry = "SONRAKİ ÜLKE";
+    public const string BackToStart = "BAŞA DÖN";
+    public const string GameComplete = "TEBRİKLER BÜTÜN SEVİYELERİ TAMAMLADIN! ÇOK YAKINDA YENİ SEVİYELER SİZLERLE";
+    public const string Collect = "TOPLA";
+    public const string Countries = "ÜLKELER";
+
+    public static readonly string[] Praise = ["HARİKA", "MÜKEMMEL", "SÜPER", "MUHTEŞEM", "BRAVO", "ŞAHANE", "ÇOK İYİ"];
+
+    // popups of the level screen
+    public const string ExtraWordsTitle = "EKSTRA KELİMELER";
+    public const string MeaningsTitle = "KELİME ANLAMLARI";
+    public const string CategoryTitle = "DÜNYA TURU";
+
+    // lessons
+    public const string SwipeLesson = "Harfleri parmağını kaldırmadan birleştir, bulmacadaki kelimeleri bul!";
+    public const string HintLesson = "Takıldığında ipucu bir harfi açar. Hadi bir tane dene!";
+    public const string LessonOk = "TAMAM";
+
+    // daily reward
+    public const string DailyRewardTitle = "GÜNLÜK ÖDÜL";
+    public const string DailyRewardHint = "Bir hediye seç!";
+
+    // settings
+    public const string SettingsTitle = "AYARLAR";
+    public const string Music = "MÜZİK";
+    public const string Sound = "SES";
+    public const string PrivacyLink = "GİZLİLİK POLİTİKASI";
+    public const string ContactLink = "İLETİŞİM";
+    public const string ConsentGiven = "IDFA İZNİNİ KALDIR";
+    public const string ConsentRefused = "IDFA İZNİ VER";
+
+    // the stand-in's rewarded video
+    public const string VideoTitle = "REKLAM";
+    public const string VideoWatch = "Ödül için videonun sonuna kadar izle";
+    public const string VideoDone = "Ödülün hazır! Kapatabilirsin.";
+
+    // start screen
+    public const string Connecting = "Bağlanıyor…";
+    public const string PrivacyTitle = "GİZLİLİK";
+    public const string PrivacyText =
+        "Kelime Rotası'nı oynamak için gizlilik politikamızı kabul etmen gerekiyor. İlerlemen ve altınların kaybolmasın diye saklanır.";
+    public const string PrivacyPolicyLink = "Gizlilik politikasını oku";
+    public const string Accept = "KABUL EDİYORUM";
+    public const string Reject = "REDDET";
+    public const string ConsentTitle = "REKLAM İZNİ";
+    public const string ConsentText =
+        "Ücretsiz ipucu videolarında sana uygun reklamlar gösterebilmemiz için izin verir misin? Bu kararı ayarlardan her zaman değiştirebilirsin.";
+    public const string Give = "İZİN VER";
+    public const string Refuse = "İZİN VERME";
+}
