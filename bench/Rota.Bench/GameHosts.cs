@@ -15,6 +15,7 @@ internal static class GameHosts
             DataDirectory = data,
             ContentDirectory = content,
             Seed = 1,
+            Culture = Rota.Game.Shared.GameTexts.Culture,
             AudioDevice = new SilentAudioDevice(),
             Textures = new HeadlessTextures(),
             TextMeasurer = new ApproximateTextMeasurer(),

@@ -13,7 +13,7 @@ public static class TestHost
 {
     public const string SceneName = "Test";
 
-    public static Host Create(int seed = 1, IAudioDevice? audio = null, Action<Scene>? build = null)
+    public static Host Create(int seed = 1, IAudioDevice? audio = null, Action<Scene>? build = null, System.Globalization.CultureInfo? culture = null)
     {
         var host = new Host(new HostOptions
         {
@@ -22,6 +22,7 @@ public static class TestHost
             Seed = seed,
             FramesWaitForBackgroundWork = true,
             ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
+            Culture = culture ?? System.Globalization.CultureInfo.InvariantCulture,
             AudioDevice = audio ?? new RecordingAudioDevice(),
             Textures = new FakeTextures(),
             TextMeasurer = new FakeText(),

@@ -21,6 +21,7 @@ internal static class GameTestHost
         Seed = seed,
         FramesWaitForBackgroundWork = true,
         ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
+        Culture = Rota.Game.Shared.GameTexts.Culture,
         AudioDevice = new RecordingAudioDevice(),
         Textures = textures ?? new HeadlessTextures(),
         TextMeasurer = new ApproximateTextMeasurer(),

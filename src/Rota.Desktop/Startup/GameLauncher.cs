@@ -9,6 +9,7 @@ using Rota.Engine.Hosting;
 using Rota.Engine.Resources;
 using Rota.Engine.Scripting;
 using Rota.Game.Scenes;
+using Rota.Game.Shared;
 using Rota.Game.Services;
 using Rota.Game.Services.Backend;
 using Rota.Game.Services.RewardedVideo;
@@ -148,6 +149,7 @@ public static class GameLauncher
             ContentDirectory = content,
             Seed = options.Seed ?? Environment.TickCount,
             ClockStart = options.Clock,
+            Culture = GameTexts.Culture,
             AudioDevice = audio,
             Textures = textures,
             TextMeasurer = text,

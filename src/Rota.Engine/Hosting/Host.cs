@@ -37,7 +37,7 @@ public sealed class Host : IDisposable
         Log = options.Log ?? new Log { EchoToConsole = options.LogToConsole };
         Log.WriteTo(Path.Combine(options.DataDirectory, "game.log"));
         Random = new GameRandom(options.Seed);
-        Clock = new GameClock(options.ClockStart ?? DateTime.Now, () => TimeSeconds, CultureInfo.GetCultureInfo("tr-TR"));
+        Clock = new GameClock(options.ClockStart ?? DateTime.Now, () => TimeSeconds, options.Culture);
         Routines = new RoutineScheduler(this);
         Tweens = new TweenManager(this);
         Input = new InputState();

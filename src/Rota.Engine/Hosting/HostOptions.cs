@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rota.Engine.Audio;
 using Rota.Engine.Diagnostics;
 using Rota.Engine.Drawing;
@@ -16,6 +17,9 @@ public sealed class HostOptions
 
     /// <summary>Local date and time at start; the machine's clock when null.</summary>
     public DateTime? ClockStart { get; init; }
+
+    /// <summary>The game's culture: how its clock writes and reads dates (the invariant one unless the game names its own).</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
     public required IAudioDevice AudioDevice { get; init; }
     public required ITextureSource Textures { get; init; }

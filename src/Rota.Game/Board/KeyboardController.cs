@@ -4,6 +4,7 @@ using System.Text;
 using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Board;
 
@@ -16,7 +17,7 @@ namespace Rota.Game.Board;
 /// </summary>
 public sealed class KeyboardController : Component
 {
-    private static readonly TextInfo TurkishCase = CultureInfo.GetCultureInfo("tr-TR").TextInfo;
+    private static readonly TextInfo TurkishCase = GameTexts.Culture.TextInfo;
     private static readonly Vector3 PlateShake = new(6, 0, 0);
     private const float PlateShakeSeconds = 0.2f;
 

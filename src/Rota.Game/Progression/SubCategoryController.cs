@@ -15,6 +15,7 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
     public SubCategory? CurrentSubCategory;
     public Template LevelButtonTemplate = null!;
     public ViewObject LevelBackground = null!;
+    public UiImage LevelPicture = null!;
     public ViewObject Panel = null!;
     public UiLabel TitleText = null!;
     public UiImage TitleBackgroundImage = null!;
@@ -27,7 +28,6 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
     public void Show(string subCategoryName)
     {
         SubCategoryUI.SetActive(true);
-        var picture = Scene.Find("GameBackgroundImage");
         TitleText.Text = subCategoryName;
         LevelBackground.SetActive(true);
         CategoryUI.SetActive(false);
@@ -42,8 +42,7 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
         var util = UtilManager.Of(Host)!;
         var colour = util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var c) ? c.ToColor() : TitleBackgroundImage.Color;
         TitleBackgroundImage.Color = colour;
-        if (picture != null)
-            util.ShowBackground(picture, CurrentSubCategory.ImageName);
+        util.ShowBackground(LevelPicture.Owner, CurrentSubCategory.ImageName);
 
         var first = CurrentSubCategory.FirstLevel;
         for (var i = 0; i <= CurrentSubCategory.LastLevel - first; i++)

@@ -6,6 +6,7 @@ using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Game.Data;
 using Rota.Game.Progression;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -14,7 +15,8 @@ public static partial class GameSceneBuilder
 {
     private sealed record CategoryPageRefs(
         ViewObject Page, ViewObject CategoryUI, ScrollView Scroll, Button Back,
-        ViewObject SubCategoryUI, ViewObject LevelBackground, ViewObject Panel, UiLabel TitleText, UiImage TitleBackground, Button LevelBack);
+        ViewObject SubCategoryUI, ViewObject LevelBackground, UiImage LevelPicture, ViewObject Panel, UiLabel TitleText, UiImage TitleBackground,
+        Button LevelBack);
 
     /// <summary>
     /// The category page: the tour as a scrolling list of the twelve regions, each a header in its
@@ -27,7 +29,7 @@ public static partial class GameSceneBuilder
 
         var list = UiFactory.Fill(page, "CategoryUI");
         Backdrop(list, kit.Picture("Backgrounds/ana menu"));
-        var back = PageHeader(list, kit, "Category", T.CategoryTitle);
+        var back = PageHeader(list, kit, "Category", GameTexts.CategoryTitle);
         var viewport = UiFactory.Element(list, "CategoryScroll", UiKit.Centre, Vector2.Zero);
         var rect = viewport.Rect!;
         rect.AnchorMin = Vector2.Zero;
@@ -61,8 +63,7 @@ public static partial class GameSceneBuilder
         var levelsPage = UiFactory.Fill(page, "SubCategoryUI");
         var levelBackground = UiFactory.Fill(levelsPage, "LevelBackground");
         levelBackground.AddComponent<UiImage>(i => i.Color = T.Ink);
-        var picture = UiFactory.Fill(levelBackground, "GameBackgroundImage");
-        picture.AddComponent<UiImage>(i =>
+        var picture = UiFactory.Fill(levelBackground, "GameBackgroundImage").AddComponent<UiImage>(i =>
         {
             i.CropToFill = true;
             i.RaycastTarget = false;
@@ -85,7 +86,7 @@ public static partial class GameSceneBuilder
         });
         levelsPage.SetActive(false);
         page.SetActive(false);
-        return new CategoryPageRefs(page, list, scroll, back, levelsPage, levelBackground, panel, titleText, title, levelBack);
+        return new CategoryPageRefs(page, list, scroll, back, levelsPage, levelBackground, picture, panel, titleText, title, levelBack);
     }
 
     /// <summary>A full-screen picture that takes the pointer, so nothing behind the page is pressed.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -18,8 +19,8 @@ public static partial class GameSceneBuilder
     private static DailyRewardRefs BuildDailyReward(ViewObject canvas, UiKit kit)
     {
         var blocking = UiKit.DimLayer(canvas, "DailyRewardPopupBlockingImage");
-        var card = kit.HeaderedCard(blocking, "DailyRewardPopup", T.DailyCardSize, T.Play, T.DailyRewardTitle);
-        kit.Text(card, "DailyRewardHint", T.DailyRewardHint, 52, T.Ink, new Vector2(800, 90), new Vector2(0, 300));
+        var card = kit.HeaderedCard(blocking, "DailyRewardPopup", T.DailyCardSize, T.Play, GameTexts.DailyRewardTitle);
+        kit.Text(card, "DailyRewardHint", GameTexts.DailyRewardHint, 52, T.Ink, new Vector2(800, 90), new Vector2(0, 300));
 
         Button Gift(string name, string picture, float x)
         {
@@ -42,7 +43,7 @@ public static partial class GameSceneBuilder
         amount.Owner.SetActive(false);
         var collect = UiFactory.Button(card, "DailyRewardCollectButton", new Vector2(0.5f, 0), new Vector2(480, 150), T.Play, ImageShape.Pill,
             new Vector2(0, 60));
-        kit.Text(collect.Owner, "DailyRewardCollectButtonText", T.CollectText, 68, Color.White, new Vector2(440, 130));
+        kit.Text(collect.Owner, "DailyRewardCollectButtonText", GameTexts.Collect, 68, Color.White, new Vector2(440, 130));
         collect.Owner.LocalScale = Vector3.Zero;
         collect.Owner.SetActive(false);
         UiKit.AnswersEnterAndSpace(collect);

@@ -4,6 +4,7 @@ using Rota.Engine.Resources;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -20,8 +21,8 @@ public static partial class GameSceneBuilder
         blocking.AddComponent<UiImage>(i => i.Color = T.Blocking);
         // the lesson waits for its own answer: the popup's OK, then the highlighted hint
         blocking.AddComponent<Modal>();
-        var (swipe, swipeOk) = LessonPopup(gameUi, kit, "TutorialPopup", T.SwipeLessonText);
-        var (hint, hintOk) = LessonPopup(gameUi, kit, "HintTutorialPopup", T.HintLessonText);
+        var (swipe, swipeOk) = LessonPopup(gameUi, kit, "TutorialPopup", GameTexts.SwipeLesson);
+        var (hint, hintOk) = LessonPopup(gameUi, kit, "HintTutorialPopup", GameTexts.HintLesson);
         var lessonHint = kit.IconButton(gameUi, "TutorialHintButton", UiKit.Centre, hintButtonPosition, T.CornerButtonSize, "Icons/hint", T.Gold, T.Ink);
         blocking.SetActive(false);
         lessonHint.Owner.SetActive(false);
@@ -48,7 +49,7 @@ public static partial class GameSceneBuilder
         label.Wrap = true;
         label.ShrinkToFit = true;
         var ok = UiFactory.Button(card.Owner, name + "OkButton", new Vector2(0.5f, 0), new Vector2(380, 130), T.Play, ImageShape.Pill, new Vector2(0, 50));
-        kit.Text(ok.Owner, name + "OkButtonText", T.LessonButtonText, 60, Color.White, new Vector2(340, 110));
+        kit.Text(ok.Owner, name + "OkButtonText", GameTexts.LessonOk, 60, Color.White, new Vector2(340, 110));
         card.Owner.LocalScale = new Vector3(0.6f, 0.6f, 1);
         card.Owner.SetActive(false);
         card.Owner.AddComponent<Modal>(m => m.Close = ok);

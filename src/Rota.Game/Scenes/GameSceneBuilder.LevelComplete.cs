@@ -2,6 +2,7 @@ using System.Numerics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -59,7 +60,7 @@ public static partial class GameSceneBuilder
         kit.Icon(card.Owner, "RewardCoins", "Interface/coin-stack", 220, Color.White, new Vector2(-90, 70));
         var amount = kit.Text(card.Owner, "RewardAmountText", "25", 110, T.Ink, new Vector2(220, 140), new Vector2(110, 70));
         var collect = UiFactory.Button(card.Owner, "CollectRewardButton", new Vector2(0.5f, 0), new Vector2(460, 140), T.Play, ImageShape.Pill, new Vector2(0, 40));
-        kit.Text(collect.Owner, "CollectRewardButtonText", "TOPLA", 64, Color.White, new Vector2(420, 120));
+        kit.Text(collect.Owner, "CollectRewardButtonText", GameTexts.Collect, 64, Color.White, new Vector2(420, 120));
         UiKit.AnswersEnterAndSpace(collect);
         return (card.Owner, amount, collect);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -37,7 +38,7 @@ public static partial class GameSceneBuilder
         var hint = kit.IconButton(root, "HintButton", UiKit.Centre, T.HintButtonPosition, T.CornerButtonSize, "Icons/hint", T.Plate, T.Ink);
         var price = kit.Shape(hint.Owner, "HintPrice", new Vector2(0.5f, 0), new Vector2(150, 60), T.Ink, ImageShape.Pill, new Vector2(0, -34));
         kit.Icon(price.Owner, "HintPriceCoin", "Interface/coin", 44, Color.White, new Vector2(-36, 0));
-        kit.Text(price.Owner, "HintPriceText", T.HintPrice, 40, Color.White, new Vector2(70, 56), new Vector2(24, 0));
+        kit.Text(price.Owner, "HintPriceText", GameTexts.Coins(GameRules.HintPrice), 40, Color.White, new Vector2(70, 56), new Vector2(24, 0));
         // shown once the player is past level 3, or after a free hint
         hint.Owner.SetActive(false);
 
@@ -58,11 +59,11 @@ public static partial class GameSceneBuilder
     }
 
     /// <summary>The coin counter, on top of every screen so coins always fly to the same place.</summary>
-    private static UiLabel BuildHud(ViewObject canvas, UiKit kit)
+    private static (ViewObject Hud, UiLabel Coins) BuildHud(ViewObject canvas, UiKit kit)
     {
         var hud = UiFactory.Fill(canvas, "Hud");
         var step = T.IconButtonSize + 24;
-        return CoinPill(hud, kit, "CoinPill", "CoinAmountText", new Vector2(1, 1), new Vector2(-(T.EdgeMargin - 55) - step, T.TopBarY + 52));
+        return (hud, CoinPill(hud, kit, "CoinPill", "CoinAmountText", new Vector2(1, 1), new Vector2(-(T.EdgeMargin - 55) - step, T.TopBarY + 52)));
     }
 
     /// <summary>A dark pill with a coin and the balance.</summary>

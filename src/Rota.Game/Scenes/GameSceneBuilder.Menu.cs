@@ -3,6 +3,7 @@ using Rota.Engine.Drawing;
 using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -25,7 +26,7 @@ public static partial class GameSceneBuilder
         var map = UiFactory.Button(page, "MenuMapButton", new Vector2(0.5f, 0), new Vector2(T.StartButtonSize.X, 140), T.Plate, ImageShape.Pill,
             T.MenuMapButtonPosition);
         kit.Icon(map.Owner, "MenuMapButtonIcon", "Icons/map", 76, T.Ink, new Vector2(-150, 0));
-        kit.Text(map.Owner, "MenuMapButtonText", "ÜLKELER", 60, T.Ink, new Vector2(360, 110), new Vector2(40, 0));
+        kit.Text(map.Owner, "MenuMapButtonText", GameTexts.Countries, 60, T.Ink, new Vector2(360, 110), new Vector2(40, 0));
         var settings = kit.IconButton(page, "MenuSettingsButton", new Vector2(1, 1), new Vector2(-40, -35), T.IconButtonSize, "Icons/settings", T.Plate, T.Ink);
         start.Owner.AddComponent<ButtonShortcut>(k => k.Keys = [KeyNames.Enter]);
         return new MenuRefs(page, start, label, map, settings);

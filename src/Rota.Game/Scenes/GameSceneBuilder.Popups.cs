@@ -4,6 +4,7 @@ using Rota.Engine.Input;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Game.Board;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -17,7 +18,7 @@ public static partial class GameSceneBuilder
     /// <summary>The list of the extra words found in the level, three to a row.</summary>
     private static ExtraWordsRefs BuildExtraWordsPopup(ViewObject parent, UiKit kit)
     {
-        var (root, card, close) = kit.Popup(parent, "ExtraWordsPopup", T.ExtraWordsTitle, T.CardSize, T.Accent);
+        var (root, card, close) = kit.Popup(parent, "ExtraWordsPopup", GameTexts.ExtraWordsTitle, T.CardSize, T.Accent);
         var panel = UiFactory.Element(card, "ExtraWordsPanel", new Vector2(0.5f, 1), new Vector2(T.CardSize.X - 80, T.CardSize.Y - T.HeaderHeight - 60),
             new Vector2(0, -T.HeaderHeight - 30));
         panel.AddComponent<LayoutGroup>(l =>
@@ -34,7 +35,7 @@ public static partial class GameSceneBuilder
     /// <summary>The meaning cards in a paged list one card wide, with arrows to page through them.</summary>
     private static MeaningsRefs BuildMeaningsPopup(ViewObject parent, UiKit kit)
     {
-        var (root, card, close) = kit.Popup(parent, "WordMeaningsPopup", T.MeaningsTitle, T.MeaningsCardSize, T.Ink);
+        var (root, card, close) = kit.Popup(parent, "WordMeaningsPopup", GameTexts.MeaningsTitle, T.MeaningsCardSize, T.Ink);
         var viewport = UiFactory.Element(card, "MeaningsScroll", UiKit.Centre, new Vector2(GameController.MeaningPageWidth, T.MeaningCardHeight),
             new Vector2(0, -T.HeaderHeight / 2 + 10));
         // a page is one card of the list's own units; the list is shown larger than that

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -15,20 +16,20 @@ public static partial class GameSceneBuilder
     private static SettingsRefs BuildSettings(ViewObject canvas, UiKit kit)
     {
         var dim = UiKit.DimLayer(canvas, "SettingsPopupDim");
-        var card = kit.HeaderedCard(canvas, "SettingsPopup", T.SettingsCardSize, T.Ink, T.SettingsTitle);
+        var card = kit.HeaderedCard(canvas, "SettingsPopup", T.SettingsCardSize, T.Ink, GameTexts.SettingsTitle);
         var close = kit.CloseButton(card, "SettingsPopupCloseButton");
         dim.GetComponent<Modal>()!.Close = close;
 
         var top = -T.HeaderHeight - 40;
-        var music = SwitchRow(card, kit, "Music", "Icons/music-on", T.MusicLabel, top);
-        var sound = SwitchRow(card, kit, "Sound", "Icons/sound-on", T.SoundLabel, top - T.SettingsRowHeight);
+        var music = SwitchRow(card, kit, "Music", "Icons/music-on", GameTexts.Music, top);
+        var sound = SwitchRow(card, kit, "Sound", "Icons/sound-on", GameTexts.Sound, top - T.SettingsRowHeight);
         var userId = kit.Text(card, "UserIdText", "ID: ", 44, T.Ink, new Vector2(800, 80), Vector2.Zero);
         userId.Owner.Rect!.Place(new Vector2(0.5f, 1), new Vector2(800, 80), new Vector2(0.5f, 1));
         userId.Owner.Rect.AnchoredPosition = new Vector2(0, top - 2 * T.SettingsRowHeight - 20);
         userId.ShrinkToFit = true;
         var (consent, consentText) = LinkButton(card, kit, "IDFAButton", "", T.Accent, top - 2 * T.SettingsRowHeight - 140);
-        var (privacy, _) = LinkButton(card, kit, "PrivacyPolicyButton", T.PrivacyLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 300);
-        var (contact, _) = LinkButton(card, kit, "ContactButton", T.ContactLinkText, T.Ink, top - 2 * T.SettingsRowHeight - 460);
+        var (privacy, _) = LinkButton(card, kit, "PrivacyPolicyButton", GameTexts.PrivacyLink, T.Ink, top - 2 * T.SettingsRowHeight - 300);
+        var (contact, _) = LinkButton(card, kit, "ContactButton", GameTexts.ContactLink, T.Ink, top - 2 * T.SettingsRowHeight - 460);
         consentText.Owner.Name = "IDFAButtonText";
 
         canvas.AddComponent<ActiveWhile>(a =>

@@ -9,6 +9,7 @@ using Rota.Game.Board;
 using Rota.Game.Meta;
 using Rota.Game.Progression;
 using Rota.Game.Services;
+using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
 namespace Rota.Game.Scenes;
@@ -45,11 +46,11 @@ public static partial class GameSceneBuilder
         var pages = BuildCategoryPage(canvas, kit, resources);
         var daily = BuildDailyReward(canvas, kit);
         var settings = BuildSettings(canvas, kit);
-        var coinAmount = BuildHud(canvas, kit);
+        var (hud, coinAmount) = BuildHud(canvas, kit);
         var config = GameConfig.Of(scene.Host);
         canvas.AddComponent<ActiveWhile>(a =>
         {
-            a.Target = scene.Find("Hud")!;
+            a.Target = hud;
             a.Watched = [pages.CategoryUI, pages.SubCategoryUI];
             a.WhileHidden = true;
         });
@@ -67,6 +68,7 @@ public static partial class GameSceneBuilder
             c.SubCategoryUI = pages.SubCategoryUI;
             c.LevelButtonTemplate = templates.LevelButtonTemplate;
             c.LevelBackground = pages.LevelBackground;
+            c.LevelPicture = pages.LevelPicture;
             c.Panel = pages.Panel;
             c.TitleText = pages.TitleText;
             c.TitleBackgroundImage = pages.TitleBackground;
@@ -120,7 +122,7 @@ public static partial class GameSceneBuilder
             g.CoinTemplate = templates.Coin;
             g.GazImage = level.Gaz;
             g.GazText = level.GazText;
-            g.GazWords = T.GazWords;
+            g.GazWords = GameTexts.Praise;
             g.ExtraWordsPopup = extraWords.Root;
             g.ExtraWordsPanel = extraWords.Panel;
             g.MeaningScrollContent = meanings.Content;

@@ -3,7 +3,7 @@ using Rota.Engine.Drawing;
 
 namespace Rota.Game.Scenes;
 
-/// <summary>The designer's values of the game scene: colours, sizes, places, texts, intervals and the praise words.</summary>
+/// <summary>The designer's values of the game scene: colours, sizes, places and intervals (its texts are in <see cref="Shared.GameTexts"/>).</summary>
 internal static class GameSceneTheme
 {
     // palette
@@ -40,7 +40,6 @@ internal static class GameSceneTheme
     public const float CopyLetterHeight = 4.2f;
     public static readonly Color CopyLetterColor = Color.White;
 
-    public static readonly string[] GazWords = ["HARİKA", "MÜKEMMEL", "SÜPER", "MUHTEŞEM", "BRAVO", "ŞAHANE", "ÇOK İYİ"];
 
     // main menu
     public static readonly Vector2 LogoSize = new(920, 460);
@@ -70,7 +69,6 @@ internal static class GameSceneTheme
     public const float CornerButtonSize = 150;
     public static readonly Vector2 BadgeSize = new(74, 74);
     public const float BadgeFontSize = 44;
-    public const string HintPrice = "50";
 
     // praise popup
     public static readonly Vector2 GazPosition = new(0, 120);
@@ -83,10 +81,8 @@ internal static class GameSceneTheme
     public const float HeaderHeight = 150;
     public const float HeaderFontSize = 64;
     public static readonly Vector2 CloseButtonSize = new(96, 96);
-    public const string ExtraWordsTitle = "EKSTRA KELİMELER";
     public static readonly Vector2 ExtraWordCell = new(260, 84);
     public const float ExtraWordFontSize = 52;
-    public const string MeaningsTitle = "KELİME ANLAMLARI";
     public static readonly Vector2 MeaningsCardSize = new(920, 760);
     public const float MeaningCardHeight = 360;
     public const float MeaningScale = 1.35f;
@@ -113,7 +109,6 @@ internal static class GameSceneTheme
     public static readonly Vector2 CoinSize = new(0.42f, 0.42f);
 
     // category page: a list of regions, each a header in its colour and a row of five countries
-    public const string CategoryTitle = "DÜNYA TURU";
     public static readonly Color PageHeader = new(0.1f, 0.11f, 0.2f, 0.72f);
     public const float PageHeaderHeight = 200;
     public const float CategoryWheelStep = 160;
@@ -135,29 +130,18 @@ internal static class GameSceneTheme
     public static readonly Vector2 MenuMapButtonPosition = new(0, 220);
 
     // lessons
-    public const string SwipeLessonText = "Harfleri parmağını kaldırmadan birleştir, bulmacadaki kelimeleri bul!";
-    public const string HintLessonText = "Takıldığında ipucu bir harfi açar. Hadi bir tane dene!";
-    public const string LessonButtonText = "TAMAM";
     public static readonly Vector2 LessonCardSize = new(900, 560);
     public static readonly Vector2 FingerSize = new(0.9f, 0.9f);
     public static readonly Color Blocking = new(0, 0, 0, 0.35f);
 
     // daily reward
-    public const string DailyRewardTitle = "GÜNLÜK ÖDÜL";
-    public const string DailyRewardHint = "Bir hediye seç!";
-    public const string CollectText = "TOPLA";
     public static readonly Vector2 DailyCardSize = new(940, 1100);
     public static readonly Vector2 GiftSize = new(250, 250);
     public static readonly Vector2 CoinStackSize = new(1.3f, 1.3f);
 
     // settings
-    public const string SettingsTitle = "AYARLAR";
     public static readonly Vector2 SettingsCardSize = new(900, 1100);
     public const float SettingsRowHeight = 150;
     public const float SettingsFontSize = 56;
     public static readonly Vector2 LinkButtonSize = new(700, 130);
-    public const string MusicLabel = "MÜZİK";
-    public const string SoundLabel = "SES";
-    public const string PrivacyLinkText = "GİZLİLİK POLİTİKASI";
-    public const string ContactLinkText = "İLETİŞİM";
 }

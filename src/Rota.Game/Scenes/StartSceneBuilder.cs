@@ -4,6 +4,7 @@ using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
 using Rota.Game.Startup;
+using Rota.Game.Shared;
 using S = Rota.Game.Scenes.StartSceneTheme;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
@@ -28,11 +29,11 @@ public static class StartSceneBuilder
         logo.Owner.Rect!.Place(new Vector2(0.5f, 1), S.LogoSize, UiKit.Centre);
         logo.Owner.Rect.AnchoredPosition = S.LogoPosition;
         var status = kit.Shape(canvas, "StartStatus", new Vector2(0.5f, 0), new Vector2(560, 110), T.Shade, ImageShape.Pill, new Vector2(0, 240));
-        kit.Text(status.Owner, "StartStatusText", S.Connecting, 52, Color.White, new Vector2(520, 100));
+        kit.Text(status.Owner, "StartStatusText", GameTexts.Connecting, 52, Color.White, new Vector2(520, 100));
 
-        var (privacy, accept, reject, link) = Popup(canvas, kit, "PrivacyPopup", S.PrivacyTitle, S.PrivacyText, S.Accept, S.Reject, S.Accent,
-            "PrivacyAcceptButton", "PrivacyRejectButton", S.PrivacyLink);
-        var (consent, give, refuse, _) = Popup(canvas, kit, "ConsentPopup", S.ConsentTitle, S.ConsentText, S.Give, S.Refuse, S.Ink,
+        var (privacy, accept, reject, link) = Popup(canvas, kit, "PrivacyPopup", GameTexts.PrivacyTitle, GameTexts.PrivacyText, GameTexts.Accept, GameTexts.Reject, S.Accent,
+            "PrivacyAcceptButton", "PrivacyRejectButton", GameTexts.PrivacyPolicyLink);
+        var (consent, give, refuse, _) = Popup(canvas, kit, "ConsentPopup", GameTexts.ConsentTitle, GameTexts.ConsentText, GameTexts.Give, GameTexts.Refuse, S.Ink,
             "ConsentGiveButton", "ConsentRefuseButton", null);
         privacy.SetActive(false);
         consent.SetActive(false);

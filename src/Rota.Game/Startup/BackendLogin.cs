@@ -89,7 +89,7 @@ public sealed class BackendLogin : Component
     public void OnDisplayNameChangeSuccessful(string result)
     {
         Host.Log.Info("Display name change successful!");
-        if (Scene.Find("UtilManager") != null && UtilManager.Of(Host) is { } util)
+        if (UtilManager.Of(Host) is { } util)
             util.UserId = result;
         Host.Settings.SetString(StoredKeys.DisplayName, result);
         Host.Settings.Save();

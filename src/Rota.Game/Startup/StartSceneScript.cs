@@ -1,13 +1,12 @@
 using Rota.Engine.Scenes;
 using Rota.Game.Meta;
+using Rota.Game.Scenes;
 
 namespace Rota.Game.Startup;
 
 /// <summary>The start screen: the game scene loads in the first frame in which the login has ended, the privacy terms are accepted and consent is decided.</summary>
 public sealed class StartSceneScript : Component
 {
-    public const string GameScene = "GameScene";
-
     public ViewObject BackgroundImage = null!;
     public BackendLogin Login = null!;
     public ConsentController Consent = null!;
@@ -24,5 +23,5 @@ public sealed class StartSceneScript : Component
             GoToGameScene();
     }
 
-    public void GoToGameScene() => Host.Scenes.Load(GameScene);
+    public void GoToGameScene() => Host.Scenes.Load(GameSceneBuilder.Name);
 }

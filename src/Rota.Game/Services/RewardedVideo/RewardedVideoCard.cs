@@ -3,6 +3,7 @@ using System.Numerics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Shared;
 
 namespace Rota.Game.Services.RewardedVideo;
 
@@ -27,13 +28,13 @@ internal sealed class RewardedVideoCard : Component
         var canvas = UiFactory.Canvas(scene, "RewardedVideo");
         canvas.AddComponent<UiImage>(i => i.Color = Backdrop);
         var centre = new Vector2(0.5f, 0.5f);
-        var title = UiFactory.Label(canvas, "RewardedVideoTitle", "REKLAM", 80, Color.White, centre, new Vector2(900, 140), new Vector2(0, 420));
+        var title = UiFactory.Label(canvas, "RewardedVideoTitle", GameTexts.VideoTitle, 80, Color.White, centre, new Vector2(900, 140), new Vector2(0, 420));
         title.ShrinkToFit = true;
         var ring = UiFactory.Image(canvas, "RewardedVideoRing", centre, new Vector2(360, 360), Accent);
         ring.Shape = ImageShape.Ellipse;
         ring.RaycastTarget = false;
         var count = UiFactory.Label(ring.Owner, "RewardedVideoCountdown", "", 150, Color.White, centre, new Vector2(300, 200));
-        var caption = UiFactory.Label(canvas, "RewardedVideoCaption", "Ödül için videonun sonuna kadar izle", 52, Color.White, centre,
+        var caption = UiFactory.Label(canvas, "RewardedVideoCaption", GameTexts.VideoWatch, 52, Color.White, centre,
             new Vector2(900, 160), new Vector2(0, -330));
         caption.Wrap = true;
         var close = UiFactory.Button(canvas, "RewardedVideoCloseButton", new Vector2(1, 1), new Vector2(120, 120), new Color(1, 1, 1, 0.2f),
@@ -61,7 +62,7 @@ internal sealed class RewardedVideoCard : Component
         {
             _done = true;
             _count.Text = "0";
-            _caption.Text = "Ödülün hazır! Kapatabilirsin.";
+            _caption.Text = GameTexts.VideoDone;
             return;
         }
         ShowCount();
