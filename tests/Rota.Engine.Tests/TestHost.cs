@@ -15,10 +15,11 @@ public static class TestHost
 
     public static Host Create(int seed = 1, IAudioDevice? audio = null, Action<Scene>? build = null, System.Globalization.CultureInfo? culture = null)
     {
+        var (data, content) = (TempFolder.Create(), TempFolder.Create());
         var host = new Host(new HostOptions
         {
-            DataDirectory = TempFolder.Create(),
-            ContentDirectory = TempFolder.Create(),
+            DataDirectory = data,
+            ContentDirectory = content,
             Seed = seed,
             FramesWaitForBackgroundWork = true,
             ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
@@ -29,6 +30,7 @@ public static class TestHost
             Platform = new HeadlessPlatform(),
             LogToConsole = false,
         });
+        host.Services.Set(new Rota.Tests.TestFolders.Lease(data, content));
         host.Scenes.Register(SceneName, build ?? (_ => { }));
         host.Scenes.Load(SceneName);
         return host;
@@ -58,13 +60,8 @@ public static class TestHost
     }
 }
 
-/// <summary>Fresh folders under the system temp folder, one per call.</summary>
+/// <summary>Fresh folders for a test, deleted with the test run.</summary>
 public static class TempFolder
 {
-    public static string Create()
-    {
-        var path = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(path);
-        return path;
-    }
+    public static string Create() => Rota.Tests.TestFolders.Create();
 }

@@ -14,9 +14,19 @@ internal static class GameTestHost
 {
     public static string ContentFolder { get; } = FindContent();
 
-    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null, ITextureSource? textures = null) => new(new HostOptions
+    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null, ITextureSource? textures = null)
     {
-        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")),
+        var data = dataDirectory ?? Rota.Tests.TestFolders.NewPath();
+        var host = NewHost(seed, content, data, textures);
+        // a folder the test did not name is the host's alone
+        if (dataDirectory == null)
+            host.Services.Set(new Rota.Tests.TestFolders.Lease(data));
+        return host;
+    }
+
+    private static Host NewHost(int seed, string? content, string data, ITextureSource? textures) => new(new HostOptions
+    {
+        DataDirectory = data,
         ContentDirectory = content ?? ContentFolder,
         Seed = seed,
         FramesWaitForBackgroundWork = true,
@@ -61,6 +71,26 @@ internal static class GameTestHost
         for (var i = 0; i < (int)MathF.Round(seconds * 60); i++)
             host.Frame(1 / 60f);
     }
+
+    /// <summary>
+    /// Runs frames of 1/60 s until <paramref name="condition"/> holds, for at most
+    /// <paramref name="limitSeconds"/> of game time; the test fails, naming what it waited for, if
+    /// it never does. For waits whose length is not what the test is about.
+    /// </summary>
+    public static void RunUntil(this Host host, Func<bool> condition, float limitSeconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame >= limitSeconds * 60)
+                Assert.Fail($"not reached within {limitSeconds} s: {what}");
+            host.Frame(1 / 60f);
+        }
+    }
+
+    /// <summary>The named view object is on screen: active and grown to its size (screens' elements wait at scale 0 and grow in).</summary>
+    public static bool Shows(this Host host, string name) =>
+        host.Scene!.Find(name) is { ActiveInHierarchy: true } o && o.LocalScale.X >= 0.999f;
 
     /// <summary>Plays script lines ("tap StartButton", "swipe MAT", "wait 1" …) as a player would.</summary>
     public static void Play(this Host host, string script)

@@ -19,7 +19,7 @@ public class ElfSymbolsTests
     [Fact]
     public void A_file_that_is_not_elf_gives_no_symbols()
     {
-        var file = Path.GetTempFileName();
+        var file = Path.Combine(Rota.Tests.TestFolders.Create(), "not-a-library");
         File.WriteAllText(file, "not a library");
 
         Assert.Empty(ElfSymbols.Find(file, ["InitWindow"]));

@@ -8,7 +8,7 @@ public class WindowMemoryTests
 {
     private static (WindowMemory Memory, string Path, Log Log) Fresh()
     {
-        var folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+        var folder = Rota.Tests.TestFolders.NewPath();
         var path = System.IO.Path.Combine(folder, WindowMemory.FileName);
         var log = new Log { EchoToConsole = false };
         return (new WindowMemory(path, log), path, log);

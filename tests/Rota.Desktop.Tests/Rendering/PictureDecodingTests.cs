@@ -45,7 +45,7 @@ public class PictureDecodingTests
     [Fact]
     public void A_file_that_is_no_picture_fails_to_decode_with_an_io_error()
     {
-        var path = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N") + ".png");
+        var path = Path.Combine(Rota.Tests.TestFolders.Create(), "picture.png");
         File.WriteAllText(path, "not a picture");
 
         Assert.Throws<IOException>(() => Picture.DecodeLevel(path, 0));

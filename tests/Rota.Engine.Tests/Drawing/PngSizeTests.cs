@@ -27,14 +27,14 @@ public class PngSizeTests
     [MemberData(nameof(NotPictures))]
     public void A_file_that_is_not_a_readable_png_gives_no_size(string why, byte[]? bytes)
     {
-        var path = bytes == null ? Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N") + ".png") : Write(bytes);
+        var path = bytes == null ? Path.Combine(Rota.Tests.TestFolders.Create(), "picture.png") : Write(bytes);
 
         Assert.False(PngSize.TryRead(path, out _, out _), why);
     }
 
     private static string Write(byte[] bytes)
     {
-        var path = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N") + ".png");
+        var path = Path.Combine(Rota.Tests.TestFolders.Create(), "picture.png");
         File.WriteAllBytes(path, bytes);
         return path;
     }

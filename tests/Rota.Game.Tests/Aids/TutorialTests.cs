@@ -12,9 +12,8 @@ public class TutorialTests
 
     private static void ToLessonPopup(Host host)
     {
-        host.Play("tap StartButton");
-        for (var i = 0; i < 300 && !Shown(host, "TutorialPopup"); i++)
-            host.Frame(1 / 60f);
+        host.Play("tap StartButton;frames 1");
+        host.RunUntil(() => Shown(host, "TutorialPopup"));
     }
 
     [Fact]
@@ -85,7 +84,7 @@ public class TutorialTests
     public void Level_4_reached_for_the_first_time_teaches_one_paid_hint_once()
     {
         var content = FixtureContent.Create(Enumerable.Repeat(Fixtures.Crossing, 5).ToList(), countrySizes: [9, 1, 1, 1, 1]);
-        var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+        var data = Rota.Tests.TestFolders.NewPath();
         using (var host = GameTestHost.StartGame(content: content, dataDirectory: data, prepare: h => h.Settings.SetInt("level", 4)))
         {
             host.Play("tap StartButton;wait 2");

@@ -41,10 +41,10 @@ public class EarlyWordTests
             s.SetInt("lastSavedLevel", 2);
         });
         var game = host.Game();
-        host.Play("tap StartButton");
+        host.Play("tap StartButton;frames 1");
         if (duringPopIn)
         {
-            RunUntil(host, () => game.GameStarted);
+            host.RunUntil(() => game.GameStarted);
             Assert.True(host.Routines.IsRunning(game, nameof(GameController.BoxAnimation)), "the wheel should open before the grid's pop-in ends");
         }
         else
@@ -66,15 +66,8 @@ public class EarlyWordTests
         var coins = host.Settings.GetInt("coinAmount", 300);
         foreach (var rest in new[] { "ABC", "DAB" }.Except(cards))
             host.Play($"swipe {rest};wait 0.5");
-        host.Play("wait 5");
-        Assert.Equal(3, host.Settings.GetInt("level"));
+        host.RunUntil(() => host.Settings.GetInt("level") == 3);
         Assert.Equal(coins + extras.Length, host.Settings.GetInt("coinAmount"));
     }
 
-    private static void RunUntil(Host host, Func<bool> condition)
-    {
-        for (var frame = 0; frame < 600 && !condition(); frame++)
-            host.Frame(1 / 60f);
-        Assert.True(condition());
-    }
 }

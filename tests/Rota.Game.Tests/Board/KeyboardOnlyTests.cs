@@ -16,13 +16,15 @@ public class KeyboardOnlyTests
     public void Level_1_is_played_from_the_menu_to_the_next_level_with_keys_only(string answer)
     {
         using var host = GameTestHost.StartGame();
-        host.Play("frames 2;key Enter;wait 2");
-        Assert.True(Shown(host, "TutorialPopup"));
+        host.Play("frames 2;key Enter;frames 1");
+        host.RunUntil(() => host.Shows("TutorialPopupOkButton"));
         host.Play($"key {answer};frames 2");
         Assert.False(Shown(host, "TutorialPopup"));
-        host.Play("type mat;key Enter;wait 1;type tam;key Enter;wait 4");
-        Assert.True(Shown(host, "LevelCompleteStartGameButton"));
-        host.Play($"key {answer};wait 2");
+        host.Play("type mat;key Enter;wait 1;type tam;key Enter;frames 1");
+        // the button takes presses once it has grown in
+        host.RunUntil(() => host.Shows("LevelCompleteStartGameButton") && host.Game().LevelCompleteStartGameButton.CanClick);
+        host.Play($"key {answer};frames 1");
+        host.RunUntil(() => host.Game().GameStarted);
         Assert.Equal(2, Rota.Game.Progression.LevelManager.Instance!.CurrentLevel);
         Assert.True(host.Game().GameStarted);
     }
@@ -32,8 +34,8 @@ public class KeyboardOnlyTests
     {
         var content = FixtureContent.Create(Enumerable.Repeat(Fixtures.Crossing, 5).ToList(), countrySizes: [9, 1, 1, 1, 1]);
         using var host = GameTestHost.StartGame(content: content, prepare: h => h.Settings.SetInt("level", 4));
-        host.Play("frames 2;key Enter;wait 2");
-        Assert.True(Shown(host, "HintTutorialPopup"));
+        host.Play("frames 2;key Enter;frames 1");
+        host.RunUntil(() => host.Shows("HintTutorialPopupOkButton"));
         // Escape neither quits nor skips the lesson's own steps
         host.Play("key Escape;frames 2");
         Assert.False(QuitAsked(host));

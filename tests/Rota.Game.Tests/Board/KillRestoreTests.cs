@@ -29,7 +29,7 @@ public class KillRestoreTests
         var checkedStops = 0;
         for (var stop = 110; stop <= 250; stop += 4)
         {
-            var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+            var data = Rota.Tests.TestFolders.NewPath();
             Board before;
             using (var killed = GameTestHost.StartGame(content: content, dataDirectory: data, prepare: h =>
                    {

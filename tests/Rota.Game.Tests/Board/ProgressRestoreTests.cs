@@ -105,8 +105,9 @@ public class ProgressRestoreTests
     [Fact]
     public void A_stored_level_with_every_word_found_finishes_on_its_restore()
     {
-        using var host = StartLevel1With(s => Stored(s, MatLetters + TamLetters, "MAT*TAM*", "AT*"));
-        host.Run(4f);
+        using var host = GameTestHost.StartGame(prepare: h => Stored(h.Settings, MatLetters + TamLetters, "MAT*TAM*", "AT*"));
+        host.Play("tap StartButton;frames 1");
+        host.RunUntil(() => host.Shows("LevelCompleteStartGameButton"));
         var game = host.Game();
         Assert.False(game.GameStarted);
         Assert.True(game.LevelCompletedUI.ActiveInHierarchy);

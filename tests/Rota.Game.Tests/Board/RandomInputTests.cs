@@ -200,7 +200,7 @@ public class RandomInputTests
     public void Random_play_never_fails_never_repeats_a_letter_on_the_path_and_always_restores(int seed)
     {
         var content = FixtureContent.Create([Fixtures.Opening, Fixtures.Crossing, Kara]);
-        var player = new Player(content, Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")), new Random(seed));
+        var player = new Player(content, Rota.Tests.TestFolders.NewPath(), new Random(seed));
         player.Start();
         for (var i = 0; i < 3000; i++)
             player.Step();

@@ -19,7 +19,7 @@ public class CoinsAcrossKillTests
         var seen = new HashSet<int>();
         for (var stop = 100; stop <= 560; stop += 6)
         {
-            var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+            var data = Rota.Tests.TestFolders.NewPath();
             using (var killed = GameTestHost.StartGame(content: content, dataDirectory: data, prepare: h =>
                    {
                        h.Settings.SetInt("level", 2);
@@ -29,7 +29,9 @@ public class CoinsAcrossKillTests
 
             using var again = GameTestHost.StartGame(content: content, dataDirectory: data);
             // a reward still due is offered at once; otherwise a level found complete by its restore finishes by itself
-            again.Run(3f);
+            // the offer comes with the first frame; the menu stays when there is none
+            again.Run(0.1f);
+            again.RunUntil(() => again.Shows("CollectRewardButton") || again.Shows("StartButton"));
             if (!CollectIfOffered(again))
             {
                 again.Play("tap StartButton;wait 5");

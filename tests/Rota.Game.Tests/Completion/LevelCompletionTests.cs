@@ -89,8 +89,8 @@ public class LevelCompletionTests
     public void The_first_finish_of_a_country_pays_25_coins_that_fly_before_the_next_country_is_offered()
     {
         using var host = Start(count: 6, maxLevel: 2, countries: [2, 1, 1, 1, 1]);
-        host.Play("swipe ABC;wait 3.2");
-        Assert.True(Shown(host, "RewardPopup"));
+        host.Play("swipe ABC;frames 1");
+        host.RunUntil(() => host.Shows("RewardPopup"));
         Assert.Equal("25", Label(host, "RewardAmountText"));
         Assert.False(Shown(host, "LevelCompleteNewCountryButton"));
         host.Play("tap CollectRewardButton;frames 2");
@@ -122,9 +122,8 @@ public class LevelCompletionTests
     public void Mid_country_the_screen_shows_the_progress_and_fills_the_bar_by_one_stop()
     {
         using var host = Start(count: 14, maxLevel: 5, countries: [10, 1, 1, 1, 1]);
-        host.Play("swipe ABC");
-        for (var i = 0; i < 400 && Label(host, "ProgressBarText") == ""; i++)
-            host.Frame(1 / 60f);
+        host.Play("swipe ABC;frames 1");
+        host.RunUntil(() => Label(host, "ProgressBarText") != "");
         Assert.Equal("PALAU - 5/10 DURAK GÖRÜLDÜ!", Label(host, "ProgressBarText"));
         var bar = host.Game().ProgressBar;
         Assert.InRange(bar.Value, 0.4f, 0.45f);
@@ -138,7 +137,8 @@ public class LevelCompletionTests
         var content = FixtureContent.Create([Quick, Quick], firstCountry: "Şili", countrySizes: [5, 1, 1, 1, 1]);
         using var host = GameTestHost.StartGame(content: content, prepare: h => h.Settings.SetInt("level", 2));
         host.StartLevelFromMenu();
-        host.Play("swipe ABC;wait 2.6");
+        host.Play("swipe ABC;frames 1");
+        host.RunUntil(() => Label(host, "ProgressBarText") != "");
         Assert.Equal("ŞİLİ - 2/5 DURAK GÖRÜLDÜ!", Label(host, "ProgressBarText"));
     }
 
@@ -147,7 +147,8 @@ public class LevelCompletionTests
     {
         using var host = Start(count: 6, maxLevel: 4, countries: [6, 1, 1, 1, 1]);
         host.Game().LastLevel = 4;
-        host.Play("swipe ABC;wait 3");
+        host.Play("swipe ABC;frames 1");
+        host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton"));
         Assert.Equal(Rota.Game.Board.GameController.GameCompleteMessage, Label(host, "ProgressBarText"));
         Assert.Equal("BAŞA DÖN", Label(host, "LevelCompleteGameCompleteButtonText"));
         Assert.Equal((4, 4), (host.Settings.GetInt("level"), host.Settings.GetInt("currentLevel")));

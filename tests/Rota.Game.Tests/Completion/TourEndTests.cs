@@ -12,8 +12,6 @@ public class TourEndTests
     private static readonly (string, string) Quick = ("ABC", FixtureContent.Level(3, "ABC", "ABC 0 1 2", "CAB"));
 
     private static string Label(Host host, string name) => host.Scene!.Find(name)!.GetComponent<UiLabel>()!.Text;
-    private static bool Shown(Host host, string name) =>
-        host.Scene!.Find(name) is { ActiveInHierarchy: true } o && o.LocalScale.X > 0 && o.WorldScale.X > 0;
 
     /// <summary>Four levels: the first country holds 1–3, the second only level 4, which ends the tour.</summary>
     private static Host StartOnLastLevel(string? data = null)
@@ -34,14 +32,14 @@ public class TourEndTests
     public void The_last_level_ending_a_country_pays_the_reward_then_shows_the_game_complete_message()
     {
         using var host = StartOnLastLevel();
-        host.Play("swipe CAB;wait 0.5;swipe ABC;wait 3.5");
-        Assert.True(Shown(host, "RewardPopup"));
-        Assert.False(Shown(host, "LevelCompleteGameCompleteButton"));
-        host.Play("tap CollectRewardButton;wait 2.5");
+        host.Play("swipe CAB;wait 0.5;swipe ABC;frames 1");
+        host.RunUntil(() => host.Shows("RewardPopup") && host.Game().CollectRewardButton.CanClick);
+        Assert.False(host.Shows("LevelCompleteGameCompleteButton"));
+        host.Play("tap CollectRewardButton;frames 1");
+        host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton"));
 
         Assert.Equal(326, host.Settings.GetInt("coinAmount"));
-        Assert.False(host.Scene!.Find("LevelCompleteNewCountryButton")!.ActiveInHierarchy && Shown(host, "LevelCompleteNewCountryButton"));
-        Assert.True(Shown(host, "LevelCompleteGameCompleteButton"));
+        Assert.False(host.Shows("LevelCompleteNewCountryButton"));
         Assert.Equal("BAŞA DÖN", Label(host, "LevelCompleteGameCompleteButtonText"));
         Assert.Equal(GameController.GameCompleteMessage, Label(host, "ProgressBarText"));
         Assert.Equal((4, 4, 1), (host.Settings.GetInt("level"), host.Settings.GetInt("currentLevel"), host.Settings.GetInt("tourCompleted")));
@@ -50,9 +48,9 @@ public class TourEndTests
         host.Play("tap LevelCompleteGameCompleteButton;frames 2");
         Assert.Equal("SEVİYE 4", Label(host, "StartButtonText"));
         host.StartLevelFromMenu();
-        host.Play("swipe ABC;wait 3.5");
-        Assert.False(Shown(host, "RewardPopup"));
-        Assert.True(Shown(host, "LevelCompleteGameCompleteButton"));
+        host.Play("swipe ABC;frames 1");
+        host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton"));
+        Assert.False(host.Shows("RewardPopup"));
         Assert.Equal(326, host.Settings.GetInt("coinAmount"));
         Assert.Equal((4, 4), (LevelManager.Instance!.MaxLevel, LevelManager.Instance.CurrentLevel));
     }
@@ -60,33 +58,32 @@ public class TourEndTests
     [Fact]
     public void A_country_reward_left_by_a_kill_is_offered_at_the_next_start_and_paid_once()
     {
-        var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+        var data = Rota.Tests.TestFolders.NewPath();
         var content = FixtureContent.Create(Enumerable.Repeat(Quick, 4).ToList(), countrySizes: [2, 1, 1, 1, 1]);
         using (var killed = GameTestHost.StartGame(content: content, dataDirectory: data, prepare: h => h.Settings.SetInt("level", 2)))
         {
             killed.StartLevelFromMenu();
             // the counters have moved on; the reward is not collected before the kill
-            killed.Play("swipe ABC;wait 1.5");
-            Assert.Equal(3, killed.Settings.GetInt("level"));
+            killed.Play("swipe ABC;frames 1");
+            killed.RunUntil(() => killed.Settings.GetInt("level") == 3);
         }
 
         using (var again = GameTestHost.StartGame(content: content, dataDirectory: data))
         {
-            again.Run(2.5f);
-            Assert.False(Shown(again, "MenuPage"));
-            Assert.True(Shown(again, "RewardPopup"));
+            again.RunUntil(() => again.Shows("RewardPopup"));
+            Assert.False(again.Shows("MenuPage"));
             Assert.Equal("SEVİYE 2 TAMAMLANDI", Label(again, "LevelCompleteText"));
             Assert.Equal("PALAU - 2/2 DURAK GÖRÜLDÜ!", Label(again, "ProgressBarText"));
-            again.Play("tap CollectRewardButton;wait 2.5");
+            again.Play("tap CollectRewardButton;frames 1");
+            again.RunUntil(() => again.Shows("LevelCompleteNewCountryButton"));
             Assert.Equal(325, again.Settings.GetInt("coinAmount"));
-            Assert.True(Shown(again, "LevelCompleteNewCountryButton"));
-            again.Play("tap LevelCompleteNewCountryButton;wait 2");
+            again.Play("tap LevelCompleteNewCountryButton;frames 2");
             Assert.True(again.Scene!.Find("CategoryUI")!.ActiveInHierarchy);
         }
 
         using var later = GameTestHost.StartGame(content: content, dataDirectory: data);
         later.Run(2.5f);
-        Assert.True(Shown(later, "MenuPage"));
+        Assert.True(later.Shows("MenuPage"));
         Assert.False(later.Scene!.Find("RewardPopup")!.ActiveInHierarchy);
         Assert.Equal(325, later.Settings.GetInt("coinAmount"));
     }

@@ -73,7 +73,7 @@ public class WordMeaningsTests
     public void A_missing_dictionary_leaves_empty_tables_and_one_log_line()
     {
         var log = new Log { EchoToConsole = false };
-        var empty = WordMeanings.Load(new ResourceLoader(Path.GetTempPath(), new HeadlessTextures(), log), log);
+        var empty = WordMeanings.Load(new ResourceLoader(Rota.Tests.TestFolders.Create(), new HeadlessTextures(), log), log);
         Assert.All(empty.All, t => Assert.Empty(t));
         Assert.Null(empty.Find("MAT"));
         Assert.Contains(log.Recent, l => l.Contains("Dictionary/meanings.tsv cannot be read"));

@@ -15,7 +15,7 @@ public class DailyRewardAcrossKillTests
         var outcomes = new HashSet<bool>();
         for (var stop = 30; stop <= 170; stop += 5)
         {
-            var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+            var data = Rota.Tests.TestFolders.NewPath();
             int amount;
             using (var killed = GameTestHost.StartGame(dataDirectory: data, prepare: h => h.Settings.DeleteKey("dailyRewardTime")))
             {

@@ -35,9 +35,9 @@ public class SettingsTests
         host.Play("frames 2;tap MenuSettingsButton;wait 0.4;tap SettingsPopupCloseButton;frames 2");
         Assert.False(host.Game().GameStarted);
         host.StartLevelFromMenu();
-        host.Play(words + ";wait 4");
+        host.Play(words + ";frames 1");
+        host.RunUntil(() => host.Shows("LevelCompleteStartGameButton"));
         Assert.Equal(2, host.Settings.GetInt("level"));
-        Assert.True(host.Scene!.Find("LevelCompleteStartGameButton")!.ActiveInHierarchy);
         Assert.False(host.Game().IsWaiting);
     }
 
@@ -47,7 +47,7 @@ public class SettingsTests
     [InlineData("\"level\": 2.5", 1)]
     public void A_settings_file_with_one_bad_value_keeps_the_rest(string bad, int level)
     {
-        var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+        var data = Rota.Tests.TestFolders.NewPath();
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "settings.json"),
             "{\"level\": 12, \"coinAmount\": 450, \"privacy\": 1, \"consentAsked\": 0, " + bad + "}");
@@ -82,7 +82,7 @@ public class SettingsTests
     [Fact]
     public void Music_switched_on_the_menu_fades_and_in_a_level_only_changes_the_switch_and_both_survive_a_restart()
     {
-        var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+        var data = Rota.Tests.TestFolders.NewPath();
         using (var host = GameTestHost.StartGame(dataDirectory: data))
         {
             var audio = AudioManager.Instance!;

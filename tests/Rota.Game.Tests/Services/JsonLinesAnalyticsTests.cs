@@ -12,7 +12,7 @@ public class JsonLinesAnalyticsTests
     [Fact]
     public void Each_event_is_one_json_line_with_its_parameters_and_local_time()
     {
-        var path = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N") + ".jsonl");
+        var path = Path.Combine(Rota.Tests.TestFolders.Create(), "events.jsonl");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var analytics = new JsonLinesAnalytics(path, Clock, new Log { EchoToConsole = false });
         analytics.Send("levelStarted", new Dictionary<string, object> { ["level"] = 12 });
@@ -38,7 +38,7 @@ public class JsonLinesAnalyticsTests
     [Fact]
     public void A_line_is_what_the_serializer_writes_for_the_same_event()
     {
-        var path = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N") + ".jsonl");
+        var path = Path.Combine(Rota.Tests.TestFolders.Create(), "events.jsonl");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var parameters = new Dictionary<string, object>
         {

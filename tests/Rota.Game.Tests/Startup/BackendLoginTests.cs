@@ -88,7 +88,7 @@ public class BackendLoginTests
     [Fact]
     public void The_embedded_back_end_creates_the_account_once_and_keeps_coins_and_level()
     {
-        var data = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+        var data = Rota.Tests.TestFolders.NewPath();
         Host Start() => RealBackend(BackendFactory.Embedded, data);
         using (var first = Start())
         {
@@ -113,7 +113,7 @@ public class BackendLoginTests
     [InlineData("http://127.0.0.1:9/")]
     public void An_unreachable_back_end_ends_the_login_and_the_game_works_offline(string choice)
     {
-        using var host = RealBackend(choice, Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N")));
+        using var host = RealBackend(choice, Rota.Tests.TestFolders.NewPath());
         UntilGameScene(host);
         Assert.Equal("GameScene", host.Scene!.Name);
         Assert.False(host.Services.Get<IBackend>()!.IsClientLoggedIn);

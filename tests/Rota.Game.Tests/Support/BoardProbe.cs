@@ -30,16 +30,16 @@ internal static class BoardProbe
         WaitForPlay(host);
     }
 
-    /// <summary>Runs until the wheel takes input and the grid's pop-in (which ends with the restore) is over.</summary>
+    /// <summary>Runs until the wheel takes input and the grid's pop-in is over; the first level's lesson is answered on the way.</summary>
     public static void WaitForPlay(this Host host, float limitSeconds = 8)
     {
         var game = host.Game();
-        for (var t = 0f; t < limitSeconds && (!game.GameStarted || game.IsWaiting || host.Routines.IsRunning(game, nameof(GameController.BoxAnimation))); t += 1 / 60f)
+        host.RunUntil(() =>
         {
             // the first level's lesson holds play until its OK
             if (game.TutorialPopup.ActiveInHierarchy && game.TutorialPopup.LocalScale.X >= 1)
                 host.Play("tap TutorialPopupOkButton");
-            host.Frame(1 / 60f);
-        }
+            return game.GameStarted && !game.IsWaiting && !host.Routines.IsRunning(game, nameof(GameController.BoxAnimation));
+        }, limitSeconds);
     }
 }

@@ -11,7 +11,7 @@ internal static class FixtureContent
     public static string Create(IReadOnlyList<(string Wheel, string File)> levels, string firstCountry = "Palau", string region = "Kumsal",
         int[]? countrySizes = null)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "rota-tests", "content-" + Guid.NewGuid().ToString("N"));
+        var dir = Rota.Tests.TestFolders.NewPath();
         Directory.CreateDirectory(Path.Combine(dir, "Levels"));
         // the shipped pictures, sounds and dictionary, so only the words differ
         foreach (var shared in new[] { "Audio", "Backgrounds", "Config", "Dictionary", "Flags", "Fonts", "Icons", "Interface" })

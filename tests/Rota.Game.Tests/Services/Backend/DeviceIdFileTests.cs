@@ -5,7 +5,7 @@ namespace Rota.Game.Tests.Services.Backend;
 
 public class DeviceIdFileTests
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "rota-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _folder = Rota.Tests.TestFolders.NewPath();
     private readonly Log _log = new() { EchoToConsole = false };
 
     private string IdFile => Path.Combine(_folder, DeviceIdFile.FileName);
