@@ -30,6 +30,13 @@ public abstract class SqlBackendStore : IBackendStore
         return result;
     }
 
+    /// <summary>
+    /// Ends a SELECT inside a write transaction so that it takes the row's lock ("FOR UPDATE"
+    /// where a database has row locks; nothing where the transaction already excludes every
+    /// other writer).
+    /// </summary>
+    protected virtual string RowLock => "";
+
     /// <summary>Runs inside the schema transaction before it creates anything; a lock where processes may race.</summary>
     protected virtual Task LockSchemaAsync(DbConnection connection, DbTransaction transaction, CancellationToken cancellation) =>
         Task.CompletedTask;
@@ -171,12 +178,7 @@ public abstract class SqlBackendStore : IBackendStore
             }
             else
             {
-                var current = await ScalarAsync(connection, transaction,
-                    "SELECT amount FROM balances WHERE player_id = @player AND currency = @currency",
-                    cancellation, ("player", playerId), ("currency", currency));
-                outcome = current is null
-                    ? new CurrencyOutcome(CurrencyStatus.NoSuchBalance, 0)
-                    : new CurrencyOutcome(delta < 0 ? CurrencyStatus.InsufficientFunds : CurrencyStatus.BalanceLimit, Convert.ToInt64(current));
+                outcome = await DecideUnderLockAsync(connection, transaction, playerId, currency, delta, maxBalance, cancellation);
             }
 
             if (requestId != null)
@@ -187,6 +189,27 @@ public abstract class SqlBackendStore : IBackendStore
             }
             return outcome;
         }, cancellation);
+
+    // An UPDATE whose condition fails takes no lock, so the balance may have moved since; the
+    // refusal names, and records, only a balance read under the row's lock, and a balance that
+    // covers the change by then gets it.
+    private async Task<CurrencyOutcome> DecideUnderLockAsync(DbConnection connection, DbTransaction transaction, long playerId, string currency, long delta, long maxBalance, CancellationToken cancellation)
+    {
+        var locked = await ScalarAsync(connection, transaction,
+            "SELECT amount FROM balances WHERE player_id = @player AND currency = @currency" + RowLock,
+            cancellation, ("player", playerId), ("currency", currency));
+        if (locked is null)
+            return new CurrencyOutcome(CurrencyStatus.NoSuchBalance, 0);
+        var balance = Convert.ToInt64(locked);
+        if (balance + delta < 0)
+            return new CurrencyOutcome(CurrencyStatus.InsufficientFunds, balance);
+        if (balance + delta > maxBalance)
+            return new CurrencyOutcome(CurrencyStatus.BalanceLimit, balance);
+        await ExecuteAsync(connection, transaction,
+            "UPDATE balances SET amount = @amount WHERE player_id = @player AND currency = @currency",
+            cancellation, ("amount", balance + delta), ("player", playerId), ("currency", currency));
+        return new CurrencyOutcome(CurrencyStatus.Applied, balance + delta);
+    }
 
     private static async Task<CurrencyOutcome> RecordedOutcomeAsync(DbConnection connection, DbTransaction transaction, long playerId, string requestId, string currency, long delta, CancellationToken cancellation)
     {
@@ -225,6 +248,11 @@ public abstract class SqlBackendStore : IBackendStore
                 cancellation, ("before", requestsBeforeMs));
         }, cancellation);
     }
+
+    public Task CheckHealthAsync(long nowMs, CancellationToken cancellation) =>
+        InWriteTransactionAsync((connection, transaction) => ExecuteAsync(connection, transaction,
+            "INSERT INTO health_checks (id, checked_at) VALUES (1, @now) ON CONFLICT (id) DO UPDATE SET checked_at = excluded.checked_at",
+            cancellation, ("now", nowMs)), cancellation);
 
     private static async Task<int> ExecuteAsync(DbConnection connection, DbTransaction? transaction, string sql, CancellationToken cancellation, params (string Name, object Value)[] parameters)
     {
