@@ -23,6 +23,8 @@ public sealed class PostgresBackendStore(string connectionString) : SqlBackendSt
 
     protected override string RowLock => " FOR UPDATE";
 
+    protected override bool UpdatesInWith => true;
+
     // CREATE TABLE IF NOT EXISTS is not safe against itself in two sessions at once
     protected override async Task LockSchemaAsync(DbConnection connection, DbTransaction transaction, CancellationToken cancellation)
     {
