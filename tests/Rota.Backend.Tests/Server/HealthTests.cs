@@ -44,7 +44,6 @@ public sealed class HealthTests
             }
             Assert.Equal((HttpStatusCode.OK, "Healthy"), healthy);
         }
-        SqliteConnection.ClearAllPools();
     }
 
     private static async Task<(HttpStatusCode Status, string Body)> HealthAsync(HttpClient http)
@@ -120,11 +119,8 @@ public sealed class HealthTests
             return new Mend(() => File.Delete(filler));
         }
 
-        public void Dispose()
-        {
-            SqliteConnection.ClearAllPools();
-            Run("umount", "-l", folder);
-        }
+        // lazily: the server's pool may still hold the file open for a moment
+        public void Dispose() => Run("umount", "-l", folder);
 
         private static bool Run(string program, params string[] arguments)
         {
