@@ -30,7 +30,7 @@ public class EmbeddedBackendBench
     }
 
     [Benchmark]
-    public LoginResult Login() => Wait<LoginResult>((ok, fail) => _backend.LoginWithDevice("bench-device", true, ok, fail));
+    public LoginResult Login() => Wait<LoginResult>((ok, fail) => _backend.LoginWithDevice("bench0123456789abcdef0123456789ab", true, ok, fail));
 
     [Benchmark]
     public int CurrencyChange() => Wait<int>((ok, fail) => _backend.AddVirtualCurrency("CO", 1, ok, fail));

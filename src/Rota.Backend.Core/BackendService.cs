@@ -1,3 +1,4 @@
+using System.Globalization;
 using Rota.Backend.Core.Rules;
 using Rota.Backend.Core.Storage;
 
@@ -21,8 +22,19 @@ public sealed class BackendService(IBackendStore store, BackendSettings settings
             ?? throw new BackendRefusal(RefusalKind.NotFound, "no account for this device");
     }
 
-    public async Task<Account> GetAccountAsync(long playerId, CancellationToken cancellation = default) =>
-        await store.GetAccountAsync(playerId, cancellation) ?? throw NoAccount();
+    /// <summary>
+    /// The account <paramref name="playerId"/> names, as <paramref name="callerId"/> sees it: only
+    /// its own is found; any other id, taken or not, answers as one that does not exist.
+    /// </summary>
+    public async Task<Account> GetAccountAsync(long callerId, string playerId, CancellationToken cancellation = default)
+    {
+        if (playerId != FormatPlayerId(callerId))
+            throw NoAccount();
+        return await store.GetAccountAsync(callerId, cancellation) ?? throw NoAccount();
+    }
+
+    /// <summary>A player id as both ends write it.</summary>
+    public static string FormatPlayerId(long playerId) => playerId.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The name as stored: exactly the one given, which must follow <see cref="DisplayNameRules"/>.</summary>
     public async Task<string> SetDisplayNameAsync(long playerId, string displayName, CancellationToken cancellation = default)
@@ -56,6 +68,9 @@ public sealed class BackendService(IBackendStore store, BackendSettings settings
     /// <summary>Subtracts a positive amount, refused when it is more than the balance; returns the new balance.</summary>
     public Task<int> SubtractAsync(long playerId, string currency, int amount, string? requestId, CancellationToken cancellation = default) =>
         ChangeAsync(playerId, currency, amount, -1, requestId, cancellation);
+
+    /// <summary>Commits one small write to the database; throws when it cannot.</summary>
+    public Task CheckHealthAsync(CancellationToken cancellation = default) => store.CheckHealthAsync(NowMs, cancellation);
 
     /// <summary>Forgets expired tickets and old request ids.</summary>
     public Task PurgeAsync(CancellationToken cancellation = default) =>

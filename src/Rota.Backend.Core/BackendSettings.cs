@@ -9,8 +9,9 @@ public sealed record BackendSettings
     public TimeSpan TicketLifetime { get; init; } = TimeSpan.FromHours(24);
 
     /// <summary>
-    /// How long a currency change's request id is remembered; a client retries within seconds,
-    /// so a day is ample, and forgetting keeps the table small.
+    /// How long a currency change's request id is remembered. A client that never learned a
+    /// change's outcome keeps it and sends it again with the same id at its next start, which
+    /// may be weeks away; past this the id is forgotten and the repeat would count again.
     /// </summary>
-    public TimeSpan RequestIdRetention { get; init; } = TimeSpan.FromDays(1);
+    public TimeSpan RequestIdRetention { get; init; } = TimeSpan.FromDays(30);
 }

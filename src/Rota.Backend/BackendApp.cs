@@ -23,8 +23,9 @@ public static class BackendApp
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = RequestLimits.MaxBodyBytes;
-            kestrel.Limits.MaxRequestHeadersTotalSize = RequestLimits.MaxHeaderBytes;
+            // above the server's own limits, which answer with a reason (HeaderLimit, BodyLimit)
+            kestrel.Limits.MaxRequestBodySize = RequestLimits.KestrelBodyBytes;
+            kestrel.Limits.MaxRequestHeadersTotalSize = RequestLimits.KestrelHeaderBytes;
         });
 
         var services = builder.Services;
@@ -56,23 +57,28 @@ public static class BackendApp
         services.AddDataProtection().UseEphemeralDataProtectionProvider();
         services.AddAuthentication(TicketAuthentication.SchemeName)
             .AddScheme<Microsoft.AspNetCore.Authentication.AuthenticationSchemeOptions, TicketAuthentication>(TicketAuthentication.SchemeName, null);
-        services.AddAuthorizationBuilder()
-            .SetFallbackPolicy(new Microsoft.AspNetCore.Authorization.AuthorizationPolicyBuilder().RequireAuthenticatedUser().Build());
+        services.AddAuthorization();
         services.AddRateLimiter(_ => { });
         services.AddOptions<Microsoft.AspNetCore.RateLimiting.RateLimiterOptions>()
             .Configure<ServerOptions>((limiter, options) => RateLimits.Configure(limiter, options));
-        services.AddHealthChecks();
+        services.AddHealthChecks().AddCheck<DatabaseHealth>(DatabaseHealth.Name, timeout: DatabaseHealth.Timeout);
 
         var app = builder.Build();
         app.UseExceptionHandler();
+        app.UseStatusCodePages(StatusCodeBodies.WriteAsync);
+        app.Use(HeaderLimit.RejectOversized);
         app.UseRateLimiter();
-        app.Use(BodyLimit.RejectOversized);
+        app.Use(BodyLimit.ReadWithinLimit);
         app.UseAuthentication();
         app.UseAuthorization();
         LoginEndpoint.Map(app);
-        PlayerEndpoints.Map(app);
-        CurrencyEndpoints.Map(app);
-        app.MapHealthChecks(Routes.Health).AllowAnonymous();
+        // Only these need a ticket. Not a fallback policy for every endpoint: that one also
+        // covers routing's own answers (a method or content type a path does not take), which
+        // then said 401 "log in again" instead of 405 or 415.
+        var players = app.MapGroup("").RequireAuthorization();
+        PlayerEndpoints.Map(players);
+        CurrencyEndpoints.Map(players);
+        app.MapHealthChecks(Routes.Health, DatabaseHealth.Answers);
         return app;
     }
 }

@@ -9,6 +9,12 @@ public static class BackendLimits
     /// <summary>No balance grows past this, so every balance fits a 32-bit client.</summary>
     public const int MaxBalance = 1_000_000_000;
 
+    /// <summary>
+    /// The device id is the account's only credential: none shorter than the game's own, 128
+    /// random bits in hex, is taken, so no one can log in by guessing a short one.
+    /// </summary>
+    public const int MinDeviceIdLength = 32;
+
     public const int MaxDeviceIdLength = 128;
     public const int MaxRequestIdLength = 64;
     public const int MaxStatisticNameLength = 32;

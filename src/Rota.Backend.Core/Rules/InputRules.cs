@@ -13,12 +13,12 @@ public static class InputRules
         SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789_");
 
     public static void DeviceId(string? id) =>
-        Token(id, BackendLimits.MaxDeviceIdLength, "deviceId");
+        Token(id, BackendLimits.MinDeviceIdLength, BackendLimits.MaxDeviceIdLength, "deviceId");
 
-    public static bool IsDeviceId(string? id) => IsToken(id, BackendLimits.MaxDeviceIdLength);
+    public static bool IsDeviceId(string? id) => IsToken(id, BackendLimits.MinDeviceIdLength, BackendLimits.MaxDeviceIdLength);
 
     public static void RequestId(string? id) =>
-        Token(id, BackendLimits.MaxRequestIdLength, "requestId");
+        Token(id, 1, BackendLimits.MaxRequestIdLength, "requestId");
 
     public static void DisplayName(string? name)
     {
@@ -71,14 +71,14 @@ public static class InputRules
             throw Invalid($"1 to {BackendLimits.MaxStatisticsPerRequest} {what} per request");
     }
 
-    private static void Token(string? value, int maxLength, string field)
+    private static void Token(string? value, int minLength, int maxLength, string field)
     {
-        if (!IsToken(value, maxLength))
-            throw Invalid($"{field} must be 1 to {maxLength} letters, digits, '-', '_' or '.'");
+        if (!IsToken(value, minLength, maxLength))
+            throw Invalid($"{field} must be {minLength} to {maxLength} letters, digits, '-', '_' or '.'");
     }
 
-    private static bool IsToken(string? value, int maxLength) =>
-        value is { Length: > 0 } && value.Length <= maxLength && value.AsSpan().IndexOfAnyExcept(TokenCharacters) < 0;
+    private static bool IsToken(string? value, int minLength, int maxLength) =>
+        value != null && value.Length >= minLength && value.Length <= maxLength && value.AsSpan().IndexOfAnyExcept(TokenCharacters) < 0;
 
     private static BackendRefusal Invalid(string reason) => new(RefusalKind.InvalidInput, reason);
 }

@@ -43,6 +43,13 @@ public interface IBackendStore : IDisposable
     /// <summary>The player of a ticket that has not expired at <paramref name="nowMs"/>.</summary>
     Task<long?> FindTicketAsync(string ticketHash, long nowMs, CancellationToken cancellation);
 
+    /// <summary>
+    /// Commits one small write (the time of the check in a table of its own); throws when the
+    /// database cannot be reached, read or written. A database that still answers reads but
+    /// cannot commit (a full disk, a read-only standby) could serve no change either.
+    /// </summary>
+    Task CheckHealthAsync(long nowMs, CancellationToken cancellation);
+
     /// <summary>Forgets tickets expired at <paramref name="nowMs"/> and request ids recorded before <paramref name="requestsBeforeMs"/>.</summary>
     Task PurgeAsync(long nowMs, long requestsBeforeMs, CancellationToken cancellation);
 }

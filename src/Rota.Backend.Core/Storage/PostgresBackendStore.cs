@@ -21,6 +21,10 @@ public sealed class PostgresBackendStore(string connectionString) : SqlBackendSt
     protected override async Task<DbTransaction> BeginWriteAsync(DbConnection connection, CancellationToken cancellation) =>
         await connection.BeginTransactionAsync(IsolationLevel.ReadCommitted, cancellation);
 
+    protected override string RowLock => " FOR UPDATE";
+
+    protected override bool UpdatesInWith => true;
+
     // CREATE TABLE IF NOT EXISTS is not safe against itself in two sessions at once
     protected override async Task LockSchemaAsync(DbConnection connection, DbTransaction transaction, CancellationToken cancellation)
     {

@@ -42,5 +42,9 @@ internal static class Schema
             expires_at BIGINT NOT NULL
         );
         CREATE INDEX IF NOT EXISTS tickets_by_expiry ON tickets (expires_at);
+        CREATE TABLE IF NOT EXISTS health_checks (
+            id INTEGER PRIMARY KEY,
+            checked_at BIGINT NOT NULL
+        );
         """;
 }

@@ -19,7 +19,8 @@ public abstract class SqlBackendStore : IBackendStore
 
     /// <summary>
     /// Runs <paramref name="work"/> in one write transaction and commits it; an exception rolls
-    /// it back.
+    /// it back. Every write goes through here, one statement or many: on SQLite this is the
+    /// process's one queue for the write lock.
     /// </summary>
     protected virtual async Task<T> InWriteTransactionAsync<T>(Func<DbConnection, DbTransaction, Task<T>> work, CancellationToken cancellation)
     {
@@ -29,6 +30,16 @@ public abstract class SqlBackendStore : IBackendStore
         await transaction.CommitAsync(cancellation);
         return result;
     }
+
+    /// <summary>
+    /// Ends a SELECT inside a write transaction so that it takes the row's lock ("FOR UPDATE"
+    /// where a database has row locks; nothing where the transaction already excludes every
+    /// other writer).
+    /// </summary>
+    protected virtual string RowLock => "";
+
+    /// <summary>Whether a WITH clause may hold an UPDATE whose RETURNING the statement reads (PostgreSQL's may; SQLite's not).</summary>
+    protected virtual bool UpdatesInWith => false;
 
     /// <summary>Runs inside the schema transaction before it creates anything; a lock where processes may race.</summary>
     protected virtual Task LockSchemaAsync(DbConnection connection, DbTransaction transaction, CancellationToken cancellation) =>
@@ -47,12 +58,14 @@ public abstract class SqlBackendStore : IBackendStore
 
     public async Task<LoginOutcome?> FindOrCreatePlayerAsync(string deviceId, bool create, IReadOnlyDictionary<string, long> startingBalances, long nowMs, CancellationToken cancellation)
     {
-        if (!create)
+        // most logins are of a device that has its account: a read, which waits for no writer
+        await using (var connection = await OpenAsync(cancellation))
         {
-            await using var connection = await OpenAsync(cancellation);
-            var found = await FindPlayerAsync(connection, null, deviceId, cancellation);
-            return found is { } id ? new LoginOutcome(id, false) : null;
+            if (await FindPlayerAsync(connection, null, deviceId, cancellation) is { } found)
+                return new LoginOutcome(found, false);
         }
+        if (!create)
+            return null;
 
         return await InWriteTransactionAsync(async (connection, transaction) =>
         {
@@ -92,13 +105,10 @@ public abstract class SqlBackendStore : IBackendStore
         return name is string displayName ? new Account(playerId, displayName) : null;
     }
 
-    public async Task<bool> SetDisplayNameAsync(long playerId, string displayName, CancellationToken cancellation)
-    {
-        await using var connection = await OpenAsync(cancellation);
-        var rows = await ExecuteAsync(connection, null, "UPDATE players SET display_name = @name WHERE id = @player",
-            cancellation, ("name", displayName), ("player", playerId));
-        return rows == 1;
-    }
+    public async Task<bool> SetDisplayNameAsync(long playerId, string displayName, CancellationToken cancellation) =>
+        await InWriteTransactionAsync((connection, transaction) => ExecuteAsync(connection, transaction,
+            "UPDATE players SET display_name = @name WHERE id = @player",
+            cancellation, ("name", displayName), ("player", playerId)), cancellation) == 1;
 
     public async Task<IReadOnlyList<Statistic>> GetStatisticsAsync(long playerId, IReadOnlyList<string> names, CancellationToken cancellation)
     {
@@ -159,34 +169,68 @@ public abstract class SqlBackendStore : IBackendStore
                     return await RecordedOutcomeAsync(connection, transaction, playerId, requestId, currency, delta, cancellation);
             }
 
-            var changed = await ScalarAsync(connection, transaction,
-                "UPDATE balances SET amount = amount + @delta " +
-                "WHERE player_id = @player AND currency = @currency AND amount + @delta >= 0 AND amount + @delta <= @max " +
-                "RETURNING amount",
-                cancellation, ("delta", delta), ("player", playerId), ("currency", currency), ("max", maxBalance));
-            CurrencyOutcome outcome;
-            if (changed != null)
-            {
-                outcome = new CurrencyOutcome(CurrencyStatus.Applied, Convert.ToInt64(changed));
-            }
-            else
-            {
-                var current = await ScalarAsync(connection, transaction,
-                    "SELECT amount FROM balances WHERE player_id = @player AND currency = @currency",
-                    cancellation, ("player", playerId), ("currency", currency));
-                outcome = current is null
-                    ? new CurrencyOutcome(CurrencyStatus.NoSuchBalance, 0)
-                    : new CurrencyOutcome(delta < 0 ? CurrencyStatus.InsufficientFunds : CurrencyStatus.BalanceLimit, Convert.ToInt64(current));
-            }
-
+            if (await ApplyAsync(connection, transaction, playerId, currency, delta, requestId, maxBalance, cancellation) is { } balance)
+                return new CurrencyOutcome(CurrencyStatus.Applied, balance);
+            var outcome = await DecideUnderLockAsync(connection, transaction, playerId, currency, delta, maxBalance, cancellation);
             if (requestId != null)
-            {
-                await ExecuteAsync(connection, transaction,
-                    "UPDATE currency_requests SET status = @status, balance = @balance WHERE player_id = @player AND request_id = @request",
-                    cancellation, ("status", (int)outcome.Status), ("balance", outcome.Balance), ("player", playerId), ("request", requestId));
-            }
+                await RecordAsync(connection, transaction, playerId, requestId, outcome, cancellation);
             return outcome;
         }, cancellation);
+
+    /// <summary>
+    /// The new balance, the change applied and (with a request id) its outcome recorded; null
+    /// when the balance does not allow it, and nothing was changed.
+    /// </summary>
+    private async Task<long?> ApplyAsync(DbConnection connection, DbTransaction transaction, long playerId, string currency, long delta, string? requestId, long maxBalance, CancellationToken cancellation)
+    {
+        const string update = "UPDATE balances SET amount = amount + @delta " +
+            "WHERE player_id = @player AND currency = @currency AND amount + @delta >= 0 AND amount + @delta <= @max RETURNING amount";
+        if (requestId != null && UpdatesInWith)
+        {
+            // The UPDATE holds the row's lock until the commit, and one hot account's changes
+            // queue on it: recording the outcome in the same statement holds it a round trip less.
+            var recorded = await ScalarAsync(connection, transaction,
+                $"WITH changed AS ({update}) " +
+                $"UPDATE currency_requests SET status = {(int)CurrencyStatus.Applied}, balance = changed.amount FROM changed " +
+                "WHERE player_id = @player AND request_id = @request RETURNING currency_requests.balance",
+                cancellation, ("delta", delta), ("player", playerId), ("currency", currency), ("max", maxBalance), ("request", requestId));
+            return recorded is null ? null : Convert.ToInt64(recorded);
+        }
+        var changed = await ScalarAsync(connection, transaction, update,
+            cancellation, ("delta", delta), ("player", playerId), ("currency", currency), ("max", maxBalance));
+        if (changed is null)
+            return null;
+        var balance = Convert.ToInt64(changed);
+        if (requestId != null)
+            await RecordAsync(connection, transaction, playerId, requestId, new CurrencyOutcome(CurrencyStatus.Applied, balance), cancellation);
+        return balance;
+    }
+
+    private static Task<int> RecordAsync(DbConnection connection, DbTransaction transaction, long playerId, string requestId, CurrencyOutcome outcome, CancellationToken cancellation) =>
+        ExecuteAsync(connection, transaction,
+            "UPDATE currency_requests SET status = @status, balance = @balance WHERE player_id = @player AND request_id = @request",
+            cancellation, ("status", (int)outcome.Status), ("balance", outcome.Balance), ("player", playerId), ("request", requestId));
+
+    // An UPDATE whose condition fails takes no lock, so the balance may have moved since; the
+    // refusal names, and records, only a balance read under the row's lock, and a balance that
+    // covers the change by then gets it.
+    private async Task<CurrencyOutcome> DecideUnderLockAsync(DbConnection connection, DbTransaction transaction, long playerId, string currency, long delta, long maxBalance, CancellationToken cancellation)
+    {
+        var locked = await ScalarAsync(connection, transaction,
+            "SELECT amount FROM balances WHERE player_id = @player AND currency = @currency" + RowLock,
+            cancellation, ("player", playerId), ("currency", currency));
+        if (locked is null)
+            return new CurrencyOutcome(CurrencyStatus.NoSuchBalance, 0);
+        var balance = Convert.ToInt64(locked);
+        if (balance + delta < 0)
+            return new CurrencyOutcome(CurrencyStatus.InsufficientFunds, balance);
+        if (balance + delta > maxBalance)
+            return new CurrencyOutcome(CurrencyStatus.BalanceLimit, balance);
+        await ExecuteAsync(connection, transaction,
+            "UPDATE balances SET amount = @amount WHERE player_id = @player AND currency = @currency",
+            cancellation, ("amount", balance + delta), ("player", playerId), ("currency", currency));
+        return new CurrencyOutcome(CurrencyStatus.Applied, balance + delta);
+    }
 
     private static async Task<CurrencyOutcome> RecordedOutcomeAsync(DbConnection connection, DbTransaction transaction, long playerId, string requestId, string currency, long delta, CancellationToken cancellation)
     {
@@ -201,12 +245,10 @@ public abstract class SqlBackendStore : IBackendStore
         return new CurrencyOutcome((CurrencyStatus)Convert.ToInt32(reader.GetValue(2)), Convert.ToInt64(reader.GetValue(3)));
     }
 
-    public async Task AddTicketAsync(string ticketHash, long playerId, long expiresAtMs, CancellationToken cancellation)
-    {
-        await using var connection = await OpenAsync(cancellation);
-        await ExecuteAsync(connection, null, "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @player, @expires)",
-            cancellation, ("hash", ticketHash), ("player", playerId), ("expires", expiresAtMs));
-    }
+    public Task AddTicketAsync(string ticketHash, long playerId, long expiresAtMs, CancellationToken cancellation) =>
+        InWriteTransactionAsync((connection, transaction) => ExecuteAsync(connection, transaction,
+            "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @player, @expires)",
+            cancellation, ("hash", ticketHash), ("player", playerId), ("expires", expiresAtMs)), cancellation);
 
     public async Task<long?> FindTicketAsync(string ticketHash, long nowMs, CancellationToken cancellation)
     {
@@ -225,6 +267,11 @@ public abstract class SqlBackendStore : IBackendStore
                 cancellation, ("before", requestsBeforeMs));
         }, cancellation);
     }
+
+    public Task CheckHealthAsync(long nowMs, CancellationToken cancellation) =>
+        InWriteTransactionAsync((connection, transaction) => ExecuteAsync(connection, transaction,
+            "INSERT INTO health_checks (id, checked_at) VALUES (1, @now) ON CONFLICT (id) DO UPDATE SET checked_at = excluded.checked_at",
+            cancellation, ("now", nowMs)), cancellation);
 
     private static async Task<int> ExecuteAsync(DbConnection connection, DbTransaction? transaction, string sql, CancellationToken cancellation, params (string Name, object Value)[] parameters)
     {

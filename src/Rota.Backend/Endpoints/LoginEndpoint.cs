@@ -1,4 +1,3 @@
-using System.Globalization;
 using Rota.Backend.Core;
 using Rota.Backend.Core.Protocol;
 
@@ -11,6 +10,6 @@ internal static class LoginEndpoint
         {
             var login = await backend.LoginAsync(request.DeviceId, request.CreateAccount, cancellation);
             var ticket = await tickets.IssueAsync(login.PlayerId, cancellation);
-            return new LoginResponse(login.PlayerId.ToString(CultureInfo.InvariantCulture), login.NewlyCreated, ticket.Ticket, ticket.ExpiresAt);
-        }).AllowAnonymous();
+            return new LoginResponse(BackendService.FormatPlayerId(login.PlayerId), login.NewlyCreated, ticket.Ticket, ticket.ExpiresAt);
+        });
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Claims;
 using Microsoft.AspNetCore.Mvc;
 using Rota.Backend.Core;
@@ -13,14 +12,7 @@ internal static class PlayerEndpoints
     public static void Map(IEndpointRouteBuilder app)
     {
         app.MapGet(Routes.Account, async (string playerId, ClaimsPrincipal user, BackendService backend, CancellationToken cancellation) =>
-        {
-            var own = TicketAuthentication.PlayerOf(user);
-            // another player's id is answered as if it did not exist
-            if (playerId != own.ToString(CultureInfo.InvariantCulture))
-                throw new BackendRefusal(RefusalKind.NotFound, "no such account");
-            var account = await backend.GetAccountAsync(own, cancellation);
-            return new AccountResponse(playerId, account.DisplayName);
-        });
+            new AccountResponse(playerId, (await backend.GetAccountAsync(TicketAuthentication.PlayerOf(user), playerId, cancellation)).DisplayName));
 
         app.MapPut(Routes.DisplayName, async (DisplayNameMessage request, ClaimsPrincipal user, BackendService backend, CancellationToken cancellation) =>
             new DisplayNameMessage(await backend.SetDisplayNameAsync(TicketAuthentication.PlayerOf(user), request.DisplayName, cancellation)));

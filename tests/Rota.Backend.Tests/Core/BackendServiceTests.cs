@@ -29,20 +29,20 @@ public sealed class BackendServiceTests : IDisposable
     {
         var backend = await Backend(kind, startingBalance: 40);
 
-        var refused = await Assert.ThrowsAsync<BackendRefusal>(() => backend.LoginAsync("device-a", createAccount: false));
+        var refused = await Assert.ThrowsAsync<BackendRefusal>(() => backend.LoginAsync(TestDevices.Id("device-a"), createAccount: false));
         Assert.Equal(RefusalKind.NotFound, refused.Kind);
 
-        var first = await backend.LoginAsync("device-a", createAccount: true);
-        var again = await backend.LoginAsync("device-a", createAccount: true);
-        var found = await backend.LoginAsync("device-a", createAccount: false);
-        var other = await backend.LoginAsync("device-b", createAccount: true);
+        var first = await backend.LoginAsync(TestDevices.Id("device-a"), createAccount: true);
+        var again = await backend.LoginAsync(TestDevices.Id("device-a"), createAccount: true);
+        var found = await backend.LoginAsync(TestDevices.Id("device-a"), createAccount: false);
+        var other = await backend.LoginAsync(TestDevices.Id("device-b"), createAccount: true);
 
         Assert.True(first.NewlyCreated);
         Assert.Equal(new LoginOutcome(first.PlayerId, false), again);
         Assert.Equal(new LoginOutcome(first.PlayerId, false), found);
         Assert.NotEqual(first.PlayerId, other.PlayerId);
         Assert.Equal(new Dictionary<string, int> { ["CO"] = 40 }, await backend.GetBalancesAsync(first.PlayerId));
-        Assert.Equal("", (await backend.GetAccountAsync(first.PlayerId)).DisplayName);
+        Assert.Equal("", (await backend.GetAccountAsync(first.PlayerId, BackendService.FormatPlayerId(first.PlayerId))).DisplayName);
     }
 
     [SkippableTheory]
@@ -51,7 +51,7 @@ public sealed class BackendServiceTests : IDisposable
     {
         var backend = await Backend(kind);
 
-        var logins = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Task.Run(() => backend.LoginAsync("racing-device", true))));
+        var logins = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Task.Run(() => backend.LoginAsync(TestDevices.Id("racing-device"), true))));
 
         Assert.Single(logins.Select(l => l.PlayerId).Distinct());
         Assert.Single(logins, l => l.NewlyCreated);
@@ -62,13 +62,13 @@ public sealed class BackendServiceTests : IDisposable
     public async Task A_display_name_is_stored_as_given_and_a_bad_one_changes_nothing(string kind)
     {
         var backend = await Backend(kind);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
 
         Assert.Equal("Zx09abcdefghjkmnpqrs", await backend.SetDisplayNameAsync(player, "Zx09abcdefghjkmnpqrs"));
         var refused = await Assert.ThrowsAsync<BackendRefusal>(() => backend.SetDisplayNameAsync(player, "HasI"));
 
         Assert.Equal(RefusalKind.InvalidInput, refused.Kind);
-        Assert.Equal("Zx09abcdefghjkmnpqrs", (await backend.GetAccountAsync(player)).DisplayName);
+        Assert.Equal("Zx09abcdefghjkmnpqrs", (await backend.GetAccountAsync(player, BackendService.FormatPlayerId(player))).DisplayName);
         Assert.Equal(RefusalKind.NotFound, (await Assert.ThrowsAsync<BackendRefusal>(() => backend.SetDisplayNameAsync(player + 1000, "abc"))).Kind);
     }
 
@@ -77,8 +77,8 @@ public sealed class BackendServiceTests : IDisposable
     public async Task Statistics_come_back_as_last_set_and_only_those_ever_set(string kind)
     {
         var backend = await Backend(kind);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
-        var other = (await backend.LoginAsync("other", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
+        var other = (await backend.LoginAsync(TestDevices.Id("other"), true)).PlayerId;
 
         Assert.Empty(await backend.GetStatisticsAsync(player, ["maxLevel"]));
         await backend.SetStatisticsAsync(player, [new Statistic("maxLevel", 12), new Statistic("stars", -3)]);
@@ -105,7 +105,7 @@ public sealed class BackendServiceTests : IDisposable
     public async Task Statistics_out_of_bounds_are_refused_and_set_nothing(string why, Statistic[] statistics)
     {
         var backend = await Backend(TestDatabases.Sqlite);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
         await backend.SetStatisticsAsync(player, [new Statistic("maxLevel", 5)]);
 
         var refused = await Assert.ThrowsAsync<BackendRefusal>(() => backend.SetStatisticsAsync(player, statistics));
@@ -142,7 +142,7 @@ public sealed class BackendServiceTests : IDisposable
     private async Task CheckCurrencyCase(string kind, string operation, string currency, int amount, string why, RefusalKind? refusal, int balanceAfter)
     {
         var backend = await Backend(kind, startingBalance: 100);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
         Task<int> Change() => operation == "add"
             ? backend.AddAsync(player, currency, amount, requestId: null)
             : backend.SubtractAsync(player, currency, amount, requestId: null);
@@ -159,7 +159,7 @@ public sealed class BackendServiceTests : IDisposable
     public async Task No_balance_grows_past_the_limit(string kind)
     {
         var backend = await Backend(kind, startingBalance: BackendLimits.MaxBalance - 10);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
 
         Assert.Equal(BackendLimits.MaxBalance, await backend.AddAsync(player, "CO", 10, null));
         Assert.Equal(RefusalKind.BalanceLimit, (await Assert.ThrowsAsync<BackendRefusal>(() => backend.AddAsync(player, "CO", 1, null))).Kind);
@@ -170,8 +170,8 @@ public sealed class BackendServiceTests : IDisposable
     public async Task A_request_id_is_applied_once_and_a_repeat_gets_the_first_outcome(string kind)
     {
         var backend = await Backend(kind, startingBalance: 10);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
-        var other = (await backend.LoginAsync("other", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
+        var other = (await backend.LoginAsync(TestDevices.Id("other"), true)).PlayerId;
 
         Assert.Equal(15, await backend.AddAsync(player, "CO", 5, "credit-1"));
         Assert.Equal(12, await backend.SubtractAsync(player, "CO", 3, "debit-1"));
@@ -197,7 +197,7 @@ public sealed class BackendServiceTests : IDisposable
     public async Task Concurrent_repeats_of_one_request_id_apply_it_once(string kind)
     {
         var backend = await Backend(kind);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
 
         var answers = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Task.Run(() => backend.AddAsync(player, "CO", 7, "same"))));
 
@@ -207,15 +207,51 @@ public sealed class BackendServiceTests : IDisposable
 
     [SkippableTheory]
     [MemberData(nameof(TestDatabases.Both), MemberType = typeof(TestDatabases))]
-    public async Task Request_ids_are_forgotten_after_their_retention(string kind)
+    public async Task A_request_id_keeps_its_outcome_for_30_days_then_is_forgotten(string kind)
     {
         var backend = await Backend(kind);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
-        await backend.AddAsync(player, "CO", 5, "old");
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
+        Assert.Equal(5, await backend.AddAsync(player, "CO", 5, "credit"));
+        await Assert.ThrowsAsync<BackendRefusal>(() => backend.SubtractAsync(player, "CO", 50, "debit"));
 
-        _time.Advance(new BackendSettings().RequestIdRetention + TimeSpan.FromMinutes(1));
+        // a player back after four weeks, with the changes whose answers it never heard
+        _time.Advance(TimeSpan.FromDays(29));
+        await backend.PurgeAsync();
+        await backend.AddAsync(player, "CO", 100, null);
+
+        Assert.Equal(5, await backend.AddAsync(player, "CO", 5, "credit"));
+        Assert.Equal(RefusalKind.InsufficientFunds, (await Assert.ThrowsAsync<BackendRefusal>(() => backend.SubtractAsync(player, "CO", 50, "debit"))).Kind);
+        Assert.Equal(105, (await backend.GetBalancesAsync(player))["CO"]);
+
+        _time.Advance(TimeSpan.FromDays(2));
         await backend.PurgeAsync();
 
-        Assert.Equal(10, await backend.AddAsync(player, "CO", 5, "old"));
+        Assert.Equal(110, await backend.AddAsync(player, "CO", 5, "credit"));
+    }
+
+    public static TheoryData<string, string> OtherAccountIds => new()
+    {
+        { "another player's", "other" },
+        { "one never made", "12345" },
+        { "its own with a leading zero", "0own" },
+        { "its own with a space", " own" },
+        { "an empty id", "" },
+        { "SQL", "1 OR 1=1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherAccountIds))]
+    public async Task Only_a_players_own_account_is_found_and_any_other_id_is_as_if_it_did_not_exist(string why, string id)
+    {
+        var backend = await Backend(TestDatabases.Sqlite);
+        var own = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
+        var other = (await backend.LoginAsync(TestDevices.Id("other"), true)).PlayerId;
+        await backend.SetDisplayNameAsync(other, "bob");
+        var asked = id.Replace("own", BackendService.FormatPlayerId(own)).Replace("other", BackendService.FormatPlayerId(other));
+
+        Assert.Equal(own, (await backend.GetAccountAsync(own, BackendService.FormatPlayerId(own))).PlayerId);
+        var refused = await Assert.ThrowsAsync<BackendRefusal>(() => backend.GetAccountAsync(own, asked));
+        Assert.True(refused.Kind == RefusalKind.NotFound, why);
+        Assert.DoesNotContain("bob", refused.Message);
     }
 }

@@ -20,7 +20,7 @@ public sealed class SessionTicketsTests
         var backend = new BackendService(store, _settings, _time);
         await backend.EnsureSchemaAsync();
         var tickets = new SessionTickets(store, _settings, _time);
-        var player = (await backend.LoginAsync("device", true)).PlayerId;
+        var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
 
         var issued = await tickets.IssueAsync(player);
         var second = await tickets.IssueAsync(player);
@@ -54,7 +54,7 @@ public sealed class SessionTicketsTests
         {
             var backend = new BackendService(store, _settings, _time);
             await backend.EnsureSchemaAsync();
-            var player = (await backend.LoginAsync("device", true)).PlayerId;
+            var player = (await backend.LoginAsync(TestDevices.Id("device"), true)).PlayerId;
             ticket = (await new SessionTickets(store, _settings, _time).IssueAsync(player)).Ticket;
         }
 

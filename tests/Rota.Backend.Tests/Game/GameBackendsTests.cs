@@ -39,12 +39,25 @@ public sealed class GameBackendsTests : IDisposable
     {
         var backend = Open(kind);
 
-        var first = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail)).Value!;
-        var again = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail)).Value!;
+        var first = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device"), true, ok, fail)).Value!;
+        var again = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device"), true, ok, fail)).Value!;
 
         Assert.True(first.NewlyCreated);
         Assert.Equal(new LoginResult(false, first.PlayerId), again);
         Assert.Equal("", _main.Ask<AccountInfo>((ok, fail) => backend.GetAccountInfo(first.PlayerId, ok, fail)).Value!.DisplayName);
+    }
+
+    [Theory]
+    [MemberData(nameof(Reachable))]
+    public void A_device_id_shorter_than_the_games_own_is_refused(string kind)
+    {
+        var backend = Open(kind);
+
+        var login = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device")[..^1], true, ok, fail));
+
+        Assert.NotNull(login.Error);
+        Assert.Contains("deviceId", login.Error.Message);
+        Assert.False(backend.IsClientLoggedIn);
     }
 
     /// <summary>The login's failure paths, each through a real back-end.</summary>
@@ -65,17 +78,17 @@ public sealed class GameBackendsTests : IDisposable
         switch (failure)
         {
             case "refused":
-                error = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("never-seen", false, ok, fail)).Error;
+                error = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("never-seen"), false, ok, fail)).Error;
                 break;
             case "unreachable":
-                error = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail)).Error;
+                error = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device"), true, ok, fail)).Error;
                 break;
             case "account info refused":
-                var player = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail)).Value!.PlayerId;
+                var player = _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device"), true, ok, fail)).Value!.PlayerId;
                 error = _main.Ask<AccountInfo>((ok, fail) => backend.GetAccountInfo(player + "1", ok, fail)).Error;
                 break;
             default:
-                _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail));
+                _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device"), true, ok, fail));
                 error = _main.Ask<string>((ok, fail) => backend.UpdateDisplayName("IO", ok, fail)).Error;
                 break;
         }
@@ -91,7 +104,7 @@ public sealed class GameBackendsTests : IDisposable
         var address = _server.StartOnLoopback();
         var dropping = new DropFirstAnswer(new SocketsHttpHandler());
         using var backend = new HttpBackend(address, _main.Post, _log, new HttpBackendOptions { RetryDelay = TimeSpan.Zero }, dropping);
-        _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail));
+        _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device"), true, ok, fail));
 
         var credit = _main.Ask<int>((ok, fail) => backend.AddVirtualCurrency("CO", 25, ok, fail));
 

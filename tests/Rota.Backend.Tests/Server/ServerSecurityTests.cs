@@ -7,24 +7,9 @@ using Rota.Backend.Tests.Support;
 namespace Rota.Backend.Tests.Server;
 
 /// <summary>What a client can and cannot do to the server, on Kestrel over loopback (SQLite).</summary>
-public sealed class ServerSecurityTests : IClassFixture<ServerSecurityTests.LoopbackServer>
+public sealed class ServerSecurityTests(LoopbackServer server) : IClassFixture<LoopbackServer>
 {
-    private readonly HttpClient _http;
-
-    public sealed class LoopbackServer : IDisposable
-    {
-        private readonly ServerFactory _factory = new(TestDatabases.NewDatabase(TestDatabases.Sqlite));
-        public LoopbackServer() => Http = new HttpClient { BaseAddress = _factory.StartOnLoopback() };
-        public HttpClient Http { get; }
-
-        public void Dispose()
-        {
-            Http.Dispose();
-            _factory.Dispose();
-        }
-    }
-
-    public ServerSecurityTests(LoopbackServer server) => _http = server.Http;
+    private readonly HttpClient _http = server.Http;
 
     private Task<TestPlayer> NewPlayer() => TestPlayer.LoginAsync(_http, Guid.NewGuid().ToString("N"));
 
@@ -100,6 +85,9 @@ public sealed class ServerSecurityTests : IClassFixture<ServerSecurityTests.Loop
         { "a lower-case code", "POST", Routes.SubtractCurrency, """{"currency":"co","amount":5}""", HttpStatusCode.BadRequest },
         { "no currency", "POST", Routes.AddCurrency, """{"currency":null,"amount":5}""", HttpStatusCode.BadRequest },
         { "an unknown field", "POST", Routes.AddCurrency, """{"currency":"CO","amount":5,"player":1}""", HttpStatusCode.BadRequest },
+        { "an amount named twice", "POST", Routes.AddCurrency, """{"currency":"CO","amount":5,"amount":500}""", HttpStatusCode.BadRequest },
+        { "a name named twice", "PUT", Routes.DisplayName, """{"displayName":"after","displayName":"again"}""", HttpStatusCode.BadRequest },
+        { "a statistic's value named twice", "PUT", Routes.Statistics, """{"statistics":[{"name":"maxLevel","value":1,"value":2}]}""", HttpStatusCode.BadRequest },
         { "a request id with a space", "POST", Routes.AddCurrency, """{"currency":"CO","amount":5,"requestId":"a b"}""", HttpStatusCode.BadRequest },
         { "a request id of 65 characters", "POST", Routes.AddCurrency, $$"""{"currency":"CO","amount":5,"requestId":"{{new string('r', 65)}}"}""", HttpStatusCode.BadRequest },
         { "a name of 21 characters", "PUT", Routes.DisplayName, """{"displayName":"abcdefghijklmnopqrstu"}""", HttpStatusCode.BadRequest },
@@ -150,15 +138,25 @@ public sealed class ServerSecurityTests : IClassFixture<ServerSecurityTests.Loop
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, response.StatusCode);
     }
 
+    public static TheoryData<string, string, HttpStatusCode> DeviceIds => new()
+    {
+        { "an empty id", "", HttpStatusCode.BadRequest },
+        { "one character", "a", HttpStatusCode.BadRequest },
+        { "one short of the game's own", new string('a', 31), HttpStatusCode.BadRequest },
+        { "the game's own length", new string('a', 32), HttpStatusCode.OK },
+        { "the longest", new string('a', 128), HttpStatusCode.OK },
+        { "one past the longest", new string('a', 129), HttpStatusCode.BadRequest },
+        { "a space", "has space" + new string('a', 32), HttpStatusCode.BadRequest },
+        { "a letter outside ASCII", "ü" + new string('a', 32), HttpStatusCode.BadRequest },
+    };
+
     [Theory]
-    [InlineData("", "an empty id")]
-    [InlineData("has space", "a space")]
-    [InlineData("ü", "a letter outside ASCII")]
-    public async Task A_login_with_a_bad_device_id_is_refused(string deviceId, string why)
+    [MemberData(nameof(DeviceIds))]
+    public async Task A_login_takes_only_a_device_id_of_the_allowed_length_and_letters(string why, string deviceId, HttpStatusCode expected)
     {
         var body = JsonSerializer.Serialize(new LoginRequest(deviceId, true), ProtocolJson.Options);
         var (status, _) = await TestPlayer.SendAsync(_http, HttpMethod.Post, Routes.Login, body, null);
-        Assert.True(status == HttpStatusCode.BadRequest, why);
+        Assert.True(status == expected, $"{why}: {status}");
     }
 
     [Fact]
@@ -207,7 +205,7 @@ public sealed class ServerSecurityTests : IClassFixture<ServerSecurityTests.Loop
 
         var logins = new List<HttpStatusCode>();
         for (var i = 0; i < 20; i++)
-            logins.Add((await TestPlayer.SendAsync(http, HttpMethod.Post, Routes.Login, $$"""{"deviceId":"d{{i}}","createAccount":true}""", null)).Status);
+            logins.Add((await TestPlayer.SendAsync(http, HttpMethod.Post, Routes.Login, $$"""{"deviceId":"{{TestDevices.Id($"d{i}")}}","createAccount":true}""", null)).Status);
 
         Assert.All(logins.Take(8), s => Assert.Equal(HttpStatusCode.OK, s));
         Assert.Contains(HttpStatusCode.TooManyRequests, logins);

@@ -12,9 +12,10 @@ public sealed class TestPlayer(HttpClient http, string ticket, string playerId)
     public string Ticket { get; } = ticket;
     public string PlayerId { get; } = playerId;
 
-    public static async Task<TestPlayer> LoginAsync(HttpClient http, string deviceId)
+    /// <summary>Logs in the device <paramref name="device"/> names (see <see cref="TestDevices"/>), making its account the first time.</summary>
+    public static async Task<TestPlayer> LoginAsync(HttpClient http, string device)
     {
-        using var response = await http.PostAsJsonAsync(Routes.Login, new LoginRequest(deviceId, true), ProtocolJson.Options);
+        using var response = await http.PostAsJsonAsync(Routes.Login, new LoginRequest(TestDevices.Id(device), true), ProtocolJson.Options);
         response.EnsureSuccessStatusCode();
         var login = (await response.Content.ReadFromJsonAsync<LoginResponse>(ProtocolJson.Options))!;
         return new TestPlayer(http, login.Ticket, login.PlayerId);

@@ -65,14 +65,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         }, onFailure, needsLogin: false);
 
     public void GetAccountInfo(string playerId, Action<AccountInfo> onSuccess, Action<BackendError> onFailure) =>
-        Enqueue(async () =>
-        {
-            var own = Player;
-            if (playerId != PlayerIds.Format(own))
-                throw new BackendRefusal(RefusalKind.NotFound, "no such account");
-            var account = await Service.GetAccountAsync(own);
-            return new AccountInfo(playerId, account.DisplayName);
-        }, onSuccess, onFailure);
+        Enqueue(async () => new AccountInfo(playerId, (await Service.GetAccountAsync(Player, playerId)).DisplayName), onSuccess, onFailure);
 
     public void UpdateDisplayName(string displayName, Action<string> onSuccess, Action<BackendError> onFailure) =>
         Enqueue(() => Service.SetDisplayNameAsync(Player, displayName), onSuccess, onFailure);

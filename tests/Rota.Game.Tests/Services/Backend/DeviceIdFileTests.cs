@@ -27,13 +27,14 @@ public class DeviceIdFileTests
     public void An_id_copied_in_by_hand_is_kept()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(IdFile, "  my-old-phone.1  \r\n");
+        File.WriteAllText(IdFile, "  my-old-phone.1-0123456789abcdefghij  \r\n");
 
-        Assert.Equal("my-old-phone.1", DeviceIdFile.LoadOrCreate(_folder, _log));
+        Assert.Equal("my-old-phone.1-0123456789abcdefghij", DeviceIdFile.LoadOrCreate(_folder, _log));
     }
 
     [Theory]
     [InlineData("not an id!")]
+    [InlineData("my-old-phone.1")] // shorter than the back-end takes
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     public void A_garbled_file_is_moved_aside_and_replaced(string content)

@@ -6,6 +6,9 @@ namespace Rota.Game.Tests.Services.Backend;
 
 public sealed class EmbeddedBackendTests : IDisposable
 {
+    // of the game's own shape: the core takes no shorter id
+    private const string Device = "0f1e2d3c4b5a69788796a5b4c3d2e1f0";
+
     private readonly Host _host = GameTestHost.Create();
     private readonly List<IDisposable> _backends = [];
 
@@ -27,7 +30,7 @@ public sealed class EmbeddedBackendTests : IDisposable
     {
         var backend = NewBackend();
 
-        var login = _host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail));
+        var login = _host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(Device, true, ok, fail));
         Assert.True(login.Value!.NewlyCreated);
         Assert.True(backend.IsClientLoggedIn);
         var player = login.Value.PlayerId;
@@ -63,7 +66,7 @@ public sealed class EmbeddedBackendTests : IDisposable
     public void A_refused_request_fails_with_a_reason_and_changes_nothing(string why, Func<IBackend, string, Action<Action<bool>, Action<BackendError>>> request)
     {
         var backend = NewBackend();
-        var player = _host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail)).Value!.PlayerId;
+        var player = _host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(Device, true, ok, fail)).Value!.PlayerId;
         _host.Ask<int>((ok, fail) => backend.AddVirtualCurrency("CO", 10, ok, fail));
         _host.Ask<string>((ok, fail) => backend.UpdateDisplayName("name", ok, fail));
 
@@ -81,7 +84,7 @@ public sealed class EmbeddedBackendTests : IDisposable
         var backend = NewBackend();
 
         Assert.False(_host.Ask<Inventory>((ok, fail) => backend.GetInventory(ok, fail)).Succeeded);
-        Assert.False(_host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", false, ok, fail)).Succeeded);
+        Assert.False(_host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(Device, false, ok, fail)).Succeeded);
         Assert.False(backend.IsClientLoggedIn);
     }
 
@@ -89,14 +92,14 @@ public sealed class EmbeddedBackendTests : IDisposable
     public void The_account_outlasts_a_restart_of_the_game()
     {
         var first = NewBackend();
-        var player = _host.Ask<LoginResult>((ok, fail) => first.LoginWithDevice("device", true, ok, fail)).Value!.PlayerId;
+        var player = _host.Ask<LoginResult>((ok, fail) => first.LoginWithDevice(Device, true, ok, fail)).Value!.PlayerId;
         _host.Ask<int>((ok, fail) => first.AddVirtualCurrency("CO", 325, ok, fail));
         _host.Ask<string>((ok, fail) => first.UpdateDisplayName("kept", ok, fail));
         _host.Ask((ok, fail) => first.UpdatePlayerStatistics([new PlayerStatistic("maxLevel", 2)], ok, fail));
         ((IDisposable)first).Dispose();
 
         var second = NewBackend();
-        var login = _host.Ask<LoginResult>((ok, fail) => second.LoginWithDevice("device", true, ok, fail)).Value!;
+        var login = _host.Ask<LoginResult>((ok, fail) => second.LoginWithDevice(Device, true, ok, fail)).Value!;
 
         Assert.Equal(new LoginResult(false, player), login);
         Assert.Equal(625, _host.Ask<Inventory>((ok, fail) => second.GetInventory(ok, fail)).Value!.VirtualCurrency["CO"]);
@@ -114,7 +117,7 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.False(File.Exists(database));
 
         ((IDisposable)backend).Dispose();
-        var login = _host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice("device", true, ok, fail));
+        var login = _host.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(Device, true, ok, fail));
 
         Assert.Equal("back-end closed", login.Error!.Message);
         Assert.False(File.Exists(database));
@@ -126,7 +129,7 @@ public sealed class EmbeddedBackendTests : IDisposable
         var backend = NewBackend(_host.HoldNextFrameFor);
         var answers = new List<long>();
 
-        backend.LoginWithDevice("device", true, _ =>
+        backend.LoginWithDevice(Device, true, _ =>
         {
             answers.Add(_host.FrameCount);
             backend.AddVirtualCurrency("CO", 5, _ => answers.Add(_host.FrameCount), null);
