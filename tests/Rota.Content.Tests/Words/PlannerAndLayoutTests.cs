@@ -49,7 +49,7 @@ public class PlannerAndLayoutTests
     {
         var grid = new[] { "KALEM", "ELMA", "KEL", "MAL", "ALEM", "LAK" }.Select((w, i) => new GameWord(w, 100 - i, false)).ToList();
         var extras = grid.Append(new GameWord("AK", 10, false)).Append(new GameWord("EK", 10, false)).ToList();
-        var planner = new LevelPlanner(grid, extras, new Dictionary<string, int>(), seed: 3);
+        var planner = new LevelPlanner(grid, extras, new Dictionary<string, int>(), _ => false, seed: 3);
         var level = planner.PlanLevel(20, 5, 4, allowInfinitive: true, new HashSet<string>())!;
         Assert.Equal("KALEM", level.BaseWord);
         Assert.NotEqual("KALEM", level.Wheel);
