@@ -29,10 +29,23 @@ public static class BuildCommand
         var frequentForms = sources.LoadFrequentForms();
         var vocabulary = sources.LoadVocabulary(lists.Blocked, frequentForms.ToHashSet(StringComparer.Ordinal));
         var fixedMeanings = ReadFixedMeanings(Path.Combine(toolDir, "meanings-fixed.txt"));
-        IReadOnlyList<string> GlossesOf(string word) =>
-            fixedMeanings.TryGetValue(word, out var fixedMeaning) ? [fixedMeaning]
-            : vocabulary.Find(word) is { Glosses.Count: > 0 } known ? known.Glosses
-            : vocabulary.OlderMeaning(word) is { } older ? [older] : [];
+        var writing = CardWriting.Load(toolDir);
+        // a capitalised word that is a word in lower case (Martta, Haziranda) was a typo; anything else is a name
+        bool IsLowerWord(string lower)
+        {
+            var key = SpellLexicon.GameKey(lower);
+            return Enumerable.Range(4, Math.Max(0, key.Length - 3)).Any(n => vocabulary.Spell.Knows(key[..n]) || vocabulary.Find(key[..n]) != null);
+        }
+        var glossCache = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        IReadOnlyList<string> GlossesOf(string word)
+        {
+            if (glossCache.TryGetValue(word, out var cached))
+                return cached;
+            IReadOnlyList<string> raw = fixedMeanings.TryGetValue(word, out var fixedMeaning) ? [fixedMeaning]
+                : vocabulary.Find(word) is { Glosses.Count: > 0 } known ? known.Glosses
+                : vocabulary.OlderMeaning(word) is { } older ? [older] : [];
+            return glossCache[word] = raw.Select(g => writing.Normalise(g, IsLowerWord)).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
+        }
         Console.WriteLine($"vocabulary: {vocabulary.Words.Count} words ({clock.ElapsedMilliseconds} ms)");
 
         var byCommonness = vocabulary.Words
@@ -51,7 +64,10 @@ public static class BuildCommand
         Console.WriteLine($"grid words: {gridWords.Count}, extra words: {extraWords.Count}");
 
         var planClock = Stopwatch.StartNew();
-        bool IsWord(string word) => word.Length == 2 ? lists.TwoLetterWords.Contains(word) : vocabulary.Find(word) is { Glosses.Count: > 0 };
+        // every word the dictionary can hold, so the validator, which knows its keys, sees no family the planner missed
+        bool IsWord(string word) => word.Length == 2
+            ? lists.TwoLetterWords.Contains(word) || MeaningTables.TwoLetterWords.Contains(word)
+            : vocabulary.Find(word) != null && GlossesOf(word).Count > 0;
         var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, seed).PlanAll();
         Console.WriteLine($"levels: {levels.Count} planned in {planClock.ElapsedMilliseconds} ms");
 
