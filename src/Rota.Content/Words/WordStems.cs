@@ -2,7 +2,7 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// A word's family: the word and what is left of it without its deriving endings, one or two deep
-/// (BOYLU → BOY, HIZLICA → HIZLI → HIZ, ÜÇÜNCÜ → ÜÇ, GÖRÜŞ → GÖR, ÖĞRETMEN → ÖĞRET), and the words a
+/// (BOYLU → BOY, HIZLICA → HIZLI → HIZ, ÜÇÜNCÜ → ÜÇ, GÖRÜŞ → GÖR, ÖĞRETMEN → ÖĞRET, BÖLGE → BÖL), and the words a
 /// compound is made of (BAŞVUR → BAŞ, VUR). Two words of one family never share a grid, and a card
 /// never holds its word's stem, bare or with a deriving ending (DÜŞÜŞ: "düşme"; AT: "atgillerden").
 /// </summary>
@@ -13,8 +13,8 @@ public static class WordStems
     /// <summary>Deriving endings in every vowel harmony they take, longest first.</summary>
     public static readonly IReadOnlyList<string> DerivingEndings = Expand(
     [
-        // verbs into nouns: -mAk, -mA, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -IntI
-        "MAK", "MA", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI",
+        // verbs into nouns: -mAk, -mA, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -IntI, -(I)k, -GA
+        "MAK", "MA", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI", "IK", "K", "GA",
         // nouns into nouns, adjectives, adverbs and verbs: -lI, -lIk, -CI, -sIz, -CA, -lA, -lAn, -lAş, -sAl,
         // -gil (family names), -(I)ncI (ordinals), -CIk
         "LI", "LIK", "CI", "ÇI", "SIZ", "CA", "ÇA", "LA", "LAN", "LAŞ", "SAL", "GİL", "INCI", "NCI", "CIK", "ÇIK",
