@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Fetches the npm packages the content tool reads into .content-cache/<name>/
-# (git-ignored). Only `Rota.Content build` and `art` need them; the game and the
-# tests use what is committed under content/.
+# Fetches the npm and Debian packages the content tool reads into
+# .content-cache/<name>/ (git-ignored). Only `Rota.Content build` and `art` need
+# them; the game and the tests use what is committed under content/.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 cache="$root/.content-cache"
@@ -26,6 +26,30 @@ for spec in "${packages[@]}"; do
   tarball=$(cd "$cache" && npm pack --silent "$spec" | tail -n 1)
   tar -xzf "$cache/$tarball" -C "$dest" --strip-components=1
   rm -f "$cache/$tarball"
+  echo "$spec" > "$dest/.fetched"
+  echo "fetched $spec"
+done
+
+# Debian packages, unpacked with dpkg -x: the FreeDict dictionaries give a second,
+# lexicographer's view of which Turkish words are current; Zemberek's lexicon
+# ships the most frequent word forms of Turkish prose.
+debs=(
+  dict-freedict-eng-tur=2022.04.21-1   # English-Turkish: Turkish words used in translations
+  dict-freedict-tur-eng=2022.04.21-1   # Turkish-English headwords
+  dict-freedict-tur-deu=2022.04.21-1   # Turkish-German headwords
+  libzemberek-tr-java=2.1.1-8.4        # Zemberek: the 2,500 most frequent word forms
+)
+
+for spec in "${debs[@]}"; do
+  name=${spec%=*}
+  dest="$cache/$name"
+  if [ -f "$dest/.fetched" ] && [ "$(cat "$dest/.fetched")" = "$spec" ]; then
+    continue
+  fi
+  rm -rf "$dest" && mkdir -p "$dest"
+  (cd "$dest" && apt-get download -qq "$spec" >/dev/null 2>&1 || { apt-get update -qq && apt-get download -qq "$spec"; })
+  dpkg -x "$dest"/*.deb "$dest"
+  rm -f "$dest"/*.deb
   echo "$spec" > "$dest/.fetched"
   echo "fetched $spec"
 done

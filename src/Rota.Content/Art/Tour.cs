@@ -22,7 +22,7 @@ public static class Tour
         Region("Cicek", ("Hollanda", "nl"), ("Japonya", "jp"), ("Ukrayna", "ua"), ("Bulgaristan", "bg"), ("Kolombiya", "co")),
         Region("Magara", ("Türkiye", "tr"), ("Slovenya", "si"), ("Vietnam", "vn"), ("Malta", "mt"), ("Gürcistan", "ge")),
         Region("Harikalar", ("Çin", "cn"), ("Ürdün", "jo"), ("Yunanistan", "gr"), ("Kamboçya", "kh"), ("Peru", "pe")),
-        Region("Sehir", ("Fransa", "fr"), ("İngiltere", "gb-eng"), ("Almanya", "de"), ("Singapur", "sg"), ("Amerika", "us")),
+        Region("Sehir", ("Fransa", "fr"), ("İngiltere", "gb-eng"), ("Almanya", "de"), ("Singapur", "sg"), ("ABD", "us")),
         Region("Yaz", ("İtalya", "it"), ("İspanya", "es"), ("Portekiz", "pt"), ("Hırvatistan", "hr"), ("Küba", "cu")),
         Region("Selale", ("İzlanda", "is"), ("Venezuela", "ve"), ("Zimbabve", "zw"), ("Arjantin", "ar"), ("Norveç", "no")),
         Region("Rengarenk", ("Meksika", "mx"), ("Hindistan", "in"), ("Endonezya", "id"), ("Tayland", "th"), ("Bolivya", "bo")),

@@ -15,7 +15,7 @@ public static class BuildCommand
 
     /// <summary>Grid words need this commonness score; extra words the lower bar.</summary>
     public const int CommonScore = 60;
-    public const int ExtraScore = 15;
+    public const int ExtraScore = 35;
 
     private static readonly UTF8Encoding Utf8 = new(false);
 
@@ -25,17 +25,32 @@ public static class BuildCommand
         var clock = Stopwatch.StartNew();
         var toolDir = EditorialLists.ToolFolder;
         var lists = EditorialLists.Load(toolDir);
-        var vocabulary = new ContentSources(sourcesDir).LoadVocabulary(Path.Combine(toolDir, "blocklist.txt"));
+        var sources = new ContentSources(sourcesDir);
+        var frequentForms = sources.LoadFrequentForms();
+        var vocabulary = sources.LoadVocabulary(lists.Blocked, frequentForms.ToHashSet(StringComparer.Ordinal));
         var fixedMeanings = ReadFixedMeanings(Path.Combine(toolDir, "meanings-fixed.txt"));
-        IReadOnlyList<string> GlossesOf(string word) =>
-            fixedMeanings.TryGetValue(word, out var fixedMeaning) ? [fixedMeaning]
-            : vocabulary.Find(word) is { Glosses.Count: > 0 } known ? known.Glosses
-            : vocabulary.OlderMeaning(word) is { } older ? [older] : [];
+        var writing = CardWriting.Load(toolDir);
+        // a capitalised word that is a word in lower case (Martta, Haziranda) was a typo; anything else is a name
+        bool IsLowerWord(string lower)
+        {
+            var key = SpellLexicon.GameKey(lower);
+            return Enumerable.Range(4, Math.Max(0, key.Length - 3)).Any(n => vocabulary.Spell.Knows(key[..n]) || vocabulary.Find(key[..n]) != null);
+        }
+        var glossCache = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        IReadOnlyList<string> GlossesOf(string word)
+        {
+            if (glossCache.TryGetValue(word, out var cached))
+                return cached;
+            IReadOnlyList<string> raw = fixedMeanings.TryGetValue(word, out var fixedMeaning) ? [fixedMeaning]
+                : vocabulary.Find(word) is { Glosses.Count: > 0 } known ? known.Glosses
+                : vocabulary.OlderMeaning(word) is { } older ? [older] : [];
+            return glossCache[word] = raw.Select(g => writing.Normalise(g, IsLowerWord)).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
+        }
         Console.WriteLine($"vocabulary: {vocabulary.Words.Count} words ({clock.ElapsedMilliseconds} ms)");
 
         var byCommonness = vocabulary.Words
             .OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal)
-            .Select(w => new GameWord(w.Word, w.Score, w.IsInfinitive))
+            .Select(w => new GameWord(w.Word, w.Score, w.IsInfinitive, w.Rare || lists.RareWords.Contains(w.Word)))
             .ToList();
         var filter = new GridWordFilter(vocabulary, lists, GlossesOf);
         var candidates = GridCandidates(byCommonness, filter, GlossesOf);
@@ -45,13 +60,15 @@ public static class BuildCommand
             Console.WriteLine($"warning: the hand-set meaning of {word} gives it away, leans on another sense or is taken");
         string? MeaningOf(string word) => assigned.GetValueOrDefault(word) ?? GlossesOf(word).FirstOrDefault();
         var gridWords = GridWords(candidates.Where(w => assigned.ContainsKey(w.Word)).ToList());
-        var extraWords = byCommonness.Where(w => w.Score >= ExtraScore && w.Word.Length >= 3)
-            .Concat(lists.TwoLetterWords.Select(w => byCommonness.FirstOrDefault(g => g.Word == w) ?? new GameWord(w, 0, false)))
-            .ToList();
+        var extraWords = ExtraWordPolicy.Choose(byCommonness, vocabulary, filter, lists, frequentForms);
         Console.WriteLine($"grid words: {gridWords.Count}, extra words: {extraWords.Count}");
 
         var planClock = Stopwatch.StartNew();
-        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, seed).PlanAll();
+        // every word the dictionary can hold, so the validator, which knows its keys, sees no family the planner missed
+        bool IsWord(string word) => word.Length == 2
+            ? lists.TwoLetterWords.Contains(word) || MeaningTables.TwoLetterWords.Contains(word)
+            : vocabulary.Find(word) != null && GlossesOf(word).Count > 0;
+        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, seed).PlanAll();
         Console.WriteLine($"levels: {levels.Count} planned in {planClock.ElapsedMilliseconds} ms");
 
         var crosswordWords = levels.SelectMany(l => l.CrosswordWords).ToHashSet(StringComparer.Ordinal);

@@ -38,8 +38,8 @@ public static class DictionaryRules
                 report.Fault(name, lineNumber, $"key \"{word}\" holds a character that is not one of the game's letters");
             if (meaning.Length is < 2 or > MeaningPicker.MaxLength)
                 report.Fault(name, lineNumber, $"{word}: meaning of {meaning.Length} characters (2 to {MeaningPicker.MaxLength})");
-            if (lists.Blocked.Contains(word))
-                report.Fault(name, lineNumber, $"{word} is on the blocklist");
+            if (lists.BlockedAs(word) is { } category)
+                report.Fault(name, lineNumber, $"{word} is on the blocklist ({category})");
             if (keys.TryGetValue(word, out var first))
                 report.Fault(name, lineNumber, $"{word} is a key twice (first on line {first})");
             else

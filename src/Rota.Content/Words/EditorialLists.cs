@@ -6,11 +6,26 @@ namespace Rota.Content.Words;
 /// </summary>
 public sealed class EditorialLists
 {
-    /// <summary>Rude words and slurs: never in a level, never in the dictionary.</summary>
+    /// <summary>Rude words, slurs, oaths and first names: never in a level, never in the dictionary.</summary>
     public required IReadOnlySet<string> Blocked { get; init; }
+
+    /// <summary>Each blocked word's category (sexual, insult, slur, religious oath, first name …).</summary>
+    public required IReadOnlyDictionary<string, string> BlockedCategory { get; init; }
+
+    /// <summary>Everyday words the sources miss or score too low: extra words wherever a wheel spells them.</summary>
+    public required IReadOnlySet<string> EverydayWords { get; init; }
+
+    /// <summary>Words the commonness signal lets through that players do not know (MÖNÜ, SKİ): never paid.</summary>
+    public required IReadOnlySet<string> NotWords { get; init; }
+
+    /// <summary>Words fine in later grids that few players know, read by eye: not before level 100.</summary>
+    public required IReadOnlySet<string> RareWords { get; init; }
 
     /// <summary>Words a player would not guess or would read as something else: extra words at most.</summary>
     public required IReadOnlySet<string> GridExcluded { get; init; }
+
+    /// <summary>Each word kept out of grids by hand and why (inflected, name, archaic, regional, slang …).</summary>
+    public required IReadOnlyDictionary<string, string> GridExcludedCategory { get; init; }
 
     /// <summary>Words that look like a root plus an ending but are words of their own (YETMİŞ, DOLMUŞ).</summary>
     public required IReadOnlySet<string> WholeWords { get; init; }
@@ -33,14 +48,36 @@ public sealed class EditorialLists
             foreach (var word in lines[g].Split(' ', StringSplitOptions.RemoveEmptyEntries))
                 groups[word] = g;
         }
+        var categories = Blocklist.Read(Path.Combine(folder, "blocklist.txt"));
+        var extras = ExtraWordLists.Read(Path.Combine(folder, "extra-words.txt"));
+        var gridExcluded = Blocklist.Read(Path.Combine(folder, "grid-excluded.txt"));
         return new EditorialLists
         {
-            Blocked = Set("blocklist.txt"),
-            GridExcluded = Set("grid-excluded.txt"),
+            Blocked = categories.Keys.ToHashSet(StringComparer.Ordinal),
+            BlockedCategory = categories,
+            EverydayWords = extras.Everyday,
+            NotWords = extras.Refused,
+            RareWords = Set("rare-words.txt"),
+            GridExcluded = gridExcluded.Keys.ToHashSet(StringComparer.Ordinal),
+            GridExcludedCategory = gridExcluded,
             WholeWords = Set("whole-words.txt"),
             TwoLetterWords = WordList.Read(Path.Combine(folder, "two-letter-words.txt")).ToList(),
             SynonymGroup = groups,
         };
+    }
+
+    /// <summary>The category that blocks a word: its own, or its verb stem's for a -mA or -mAk form (SÖVME).</summary>
+    public string? BlockedAs(string word)
+    {
+        if (BlockedCategory.TryGetValue(word, out var category))
+            return category;
+        foreach (var ending in new[] { "MAK", "MEK", "MA", "ME" })
+        {
+            if (word.Length > ending.Length + 1 && word.EndsWith(ending, StringComparison.Ordinal)
+                && BlockedCategory.TryGetValue(word[..^ending.Length], out var stemCategory))
+                return stemCategory;
+        }
+        return null;
     }
 
     public bool AreSynonyms(string a, string b) =>

@@ -12,10 +12,10 @@ public static class GameReading
     public static void CheckLevel(string path, ParsedLevel level, ValidationReport report)
     {
         var name = "Levels/" + Words.LevelFile.FileName(level.Number);
-        var game = Rota.Game.Data.LevelFile.Read(File.ReadAllText(path));
+        var game = Rota.Game.Data.LevelFile.Read(File.ReadAllText(path), name);
         if (game.Error != null)
         {
-            report.Fault(name, 0, $"the game stops reading it: {game.Error}");
+            report.Fault(name, 0, $"the game stops reading it at {game.Error}");
             return;
         }
         var expected = level.Words.Select(w => w.IsCrossword ? w.Word + " " + string.Join(' ', w.Indexes!) : w.Word);

@@ -16,15 +16,27 @@ public static partial class GlossRules
 
     /// <summary>
     /// The gloss holds the word, its stem or its infinitive as a whole word (Turkish casing); or a stem with
-    /// an ending (BOYU for BOYLU, ETİ for ETLİ, SIRALANMASI for SIRALAMA); or a word that differs from it
-    /// only in its last letter or two (BAŞVURMA for BAŞVURU).
+    /// an ending (BOYU for BOYLU, ETİ for ETLİ, SIRALANMASI for SIRALAMA); or a stem with a deriving ending
+    /// (DÜŞME for DÜŞÜŞ, HIZLI for HIZLICA, ATGİLLERDEN for AT, ÜÇ for ÜÇÜNCÜ); or a word that differs from
+    /// it only in its last letter or two (BAŞVURMA for BAŞVURU).
     /// </summary>
     public static string? GivenAway(string word, string gloss)
     {
-        var stems = WordStems.Of(word).Where(s => s == word || !WordStems.IsVerbalNounStem(word, s) || s.Length >= 3).ToList();
-        var forms = Forms(WordStems.Of(word), stems);
-        return Words(gloss).FirstOrDefault(t => forms.Contains(t) || stems.Any(s => StemWithEnding(t, s)) || SharedStart(t, word) >= Math.Max(4, word.Length - 1));
+        var all = WordStems.Of(word);
+        var stems = all.Where(s => s == word || !WordStems.IsVerbalNounStem(word, s) || s.Length >= 3).ToList();
+        var forms = Forms(all, stems);
+        return Words(gloss).FirstOrDefault(t => forms.Contains(t)
+            || stems.Any(s => StemWithEnding(t, s) || StemWithDerivingEnding(t, s))
+            || SharedStart(t, word) >= Math.Max(4, word.Length - 1));
     }
+
+    // A lone vowel or -ş after a stem starts too many other words (ÇAYIR after ÇAY) to give a word away.
+    private static readonly IReadOnlyList<string> GivingEndings =
+        WordStems.DerivingEndings.Where(e => e.Length >= 2 && e != "EM").ToList();
+
+    private static bool StemWithDerivingEnding(string token, string stem) =>
+        token.Length > stem.Length && token.StartsWith(stem, StringComparison.Ordinal)
+        && GivingEndings.Any(e => token.AsSpan(stem.Length).StartsWith(e, StringComparison.Ordinal));
 
     // A stem of five letters or more rarely starts another word (SIRALA in SIRALANMASI); a shorter one
     // gives its word away only with a short ending (KARANLIK does not give KAR away).

@@ -4,7 +4,9 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// The crossword words across all levels: none kept out by hand, none an inflected form of a word the
-/// dictionary holds (YILLAR, SONUNDA), and none in more than <see cref="MaxLevelsPerWord"/> levels.
+/// dictionary holds (YILLAR, SONUNDA, EDER), none in more than <see cref="MaxLevelsPerWord"/> levels, no
+/// word listed as rare before level <see cref="LevelCurve.LastLevelWithoutRareWords"/>, and no grid
+/// with two words of one family (YAZ and YAZI, GÖR and GÖRÜŞ, VUR and BAŞVUR).
 /// </summary>
 public static class GridWordRules
 {
@@ -34,6 +36,23 @@ public static class GridWordRules
                 report.Fault(file, line, $"{word} is an inflected form ({parts}), not a word of its own");
             if (levelsOf[word] > MaxLevelsPerWord)
                 report.Fault(file, line, $"{word} is a crossword word in {levelsOf[word]} levels (at most {MaxLevelsPerWord})");
+        }
+        bool IsWord(string word) => word.Length == 2 ? lists.TwoLetterWords.Contains(word) || MeaningTables.TwoLetterWords.Contains(word) : meanings.ContainsKey(word);
+        foreach (var level in levels)
+        {
+            var file = "Levels/" + LevelFile.FileName(level.Number);
+            var words = level.Crossword.ToList();
+            for (var i = 0; i < words.Count; i++)
+            {
+                if (level.Number <= LevelCurve.LastLevelWithoutRareWords && lists.RareWords.Contains(words[i].Word))
+                    report.Fault(file, words[i].Line, $"{words[i].Word} is a rare word (rare-words.txt) before level {LevelCurve.LastLevelWithoutRareWords + 1}");
+                var family = WordStems.Of(words[i].Word, IsWord);
+                foreach (var other in words.Skip(i + 1))
+                {
+                    if (WordStems.Of(other.Word, IsWord).FirstOrDefault(family.Contains) is { } stem)
+                        report.Fault(file, other.Line, $"{words[i].Word} and {other.Word} are of one family ({stem}) in one grid");
+                }
+            }
         }
     }
 }

@@ -22,6 +22,9 @@ public static class LevelCurve
     /// <summary>Two-letter crossword words stop after this level; the everyday two-letter extra words never do.</summary>
     public const int LastLevelWithTwoLetterWords = 60;
 
+    /// <summary>Rare words (fine Turkish that few players know) wait until after this level.</summary>
+    public const int LastLevelWithoutRareWords = 100;
+
     public static int MinWordLength(int level) => level <= LastLevelWithTwoLetterWords ? 2 : 3;
 
     public static (int Letters, int TargetWords, int BandIndex, int BandLevels) For(int level)

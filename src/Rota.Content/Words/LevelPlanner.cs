@@ -4,7 +4,8 @@ namespace Rota.Content.Words;
 /// Plans every level: picks a base word per level along the curve (most common first, never twice,
 /// few infinitives), lays out a crossword from common words its letters spell (none in more than
 /// <see cref="GridWordRules.MaxLevelsPerWord"/> levels), and lists every other accepted word those
-/// letters spell as extra words.
+/// letters spell as extra words. No grid holds two words of one family, nor a rare word before level
+/// <see cref="LevelCurve.LastLevelWithoutRareWords"/>.
 /// </summary>
 public sealed class LevelPlanner
 {
@@ -15,6 +16,7 @@ public sealed class LevelPlanner
     private readonly IReadOnlyList<GameWord> _gridWords;
     private readonly IReadOnlyList<GameWord> _extraWords;
     private readonly IReadOnlyDictionary<string, int> _synonymGroups;
+    private readonly Func<string, bool> _isWord;
     private readonly Random _random;
     private readonly Dictionary<string, int> _timesInGrid = new(StringComparer.Ordinal);
     private readonly HashSet<string> _usedBases = new(StringComparer.Ordinal);
@@ -24,11 +26,14 @@ public sealed class LevelPlanner
     /// <param name="gridWords">Common words with a meaning, most common first.</param>
     /// <param name="extraWords">Every word accepted as an extra word.</param>
     /// <param name="synonymGroups">Each listed synonym's group: one word of a group per level.</param>
-    public LevelPlanner(IReadOnlyList<GameWord> gridWords, IReadOnlyList<GameWord> extraWords, IReadOnlyDictionary<string, int> synonymGroups, int seed)
+    /// <param name="isWord">Whether a string is a word, to tell the parts of a compound (BAŞ + VUR).</param>
+    public LevelPlanner(IReadOnlyList<GameWord> gridWords, IReadOnlyList<GameWord> extraWords, IReadOnlyDictionary<string, int> synonymGroups,
+        Func<string, bool> isWord, int seed)
     {
         _gridWords = gridWords;
         _extraWords = extraWords;
         _synonymGroups = synonymGroups;
+        _isWord = isWord;
         _random = new Random(seed);
     }
 
@@ -78,17 +83,20 @@ public sealed class LevelPlanner
     internal Level? PlanLevel(int number, int letters, int target, bool allowInfinitive, ISet<string> previous)
     {
         var minLength = LevelCurve.MinWordLength(number);
+        var rareAllowed = number > LevelCurve.LastLevelWithoutRareWords;
         (CrosswordLayout Layout, double Quality, GameWord Base)? best = null;
         var tried = 0;
         foreach (var candidate in _gridWords)
         {
             if (candidate.Word.Length != letters || _usedBases.Contains(candidate.Word) || previous.Contains(candidate.Word) || !Fresh(candidate))
                 continue;
+            if (candidate.Rare && !rareAllowed)
+                continue;
             if (_usedWheels.Contains(SortedLetters(candidate.Word)))
                 continue; // an anagram of an earlier base would replay the same wheel
             if (candidate.IsInfinitive && !allowInfinitive)
                 continue;
-            var subWords = SubWords(candidate).Where(w => w.Word.Length >= minLength && Fresh(w)).ToList();
+            var subWords = SubWords(candidate).Where(w => w.Word.Length >= minLength && Fresh(w) && (rareAllowed || !w.Rare)).ToList();
             if (subWords.Count < target - 1)
                 continue;
             var layout = BestLayout(candidate, subWords, target, previous);
@@ -116,12 +124,12 @@ public sealed class LevelPlanner
     private bool Fresh(GameWord word) => _timesInGrid.GetValueOrDefault(word.Word) < GridWordRules.MaxLevelsPerWord;
 
     /// <summary>
-    /// A word's stems and its synonym group: a stem and its derived words (VUR, VURMAK, VURMA; TEMİZ,
-    /// TEMİZLİK) or two synonyms in one grid would repeat one word and show one meaning twice.
+    /// A word's family and its synonym group: a stem and its derived words (VUR, VURMAK, VURUŞ, BAŞVUR;
+    /// TEMİZ, TEMİZLİK) or two synonyms in one grid would repeat one word and show one meaning twice.
     /// </summary>
     private IEnumerable<string> Families(string word)
     {
-        foreach (var stem in WordStems.Of(word))
+        foreach (var stem in WordStems.Of(word, _isWord))
             yield return stem;
         if (_synonymGroups.TryGetValue(word, out var group))
             yield return "=" + group.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -38,8 +38,8 @@ public static class LevelRules
                 seen[word.Word] = word;
             if (!bag.CanSpell(LetterBag.Of(word.Word)))
                 report.Fault(name, word.Line, $"{word.Word} cannot be spelled from the wheel letters {wheel}");
-            if (lists.Blocked.Contains(word.Word))
-                report.Fault(name, word.Line, $"{word.Word} is on the blocklist");
+            if (lists.BlockedAs(word.Word) is { } category)
+                report.Fault(name, word.Line, $"{word.Word} is on the blocklist ({category}) but pays in the level");
             if (word.IsCrossword && word.Word.Length < LevelCurve.MinWordLength(level.Number))
                 report.Fault(name, word.Line, $"{word.Word}: two-letter crossword words stop after level {LevelCurve.LastLevelWithTwoLetterWords}");
             if (word.IsCrossword && word.Word.Length == 2 && !MeaningTables.TwoLetterWords.Contains(word.Word))

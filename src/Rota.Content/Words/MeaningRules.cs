@@ -5,7 +5,8 @@ namespace Rota.Content.Words;
 /// <summary>
 /// The meaning cards of the crossword words: none spells out its word or leans on a sense it does not
 /// show, no two words share a card unless they are listed synonyms or a stem and its infinitive, and
-/// no level shows the same card twice.
+/// no level shows the same card twice; and every card of the dictionary is written by the writing rules
+/// (<see cref="CardWriting"/>).
 /// </summary>
 public static class MeaningRules
 {
@@ -13,6 +14,12 @@ public static class MeaningRules
     {
         const string name = "Dictionary/" + BuildCommand.DictionaryFileName;
         var crossword = levels.SelectMany(l => l.Crossword.Select(w => w.Word)).ToHashSet(StringComparer.Ordinal);
+        var writing = CardWriting.Load(EditorialLists.ToolFolder);
+        foreach (var entry in dictionary)
+        {
+            foreach (var fault in writing.Faults(entry.Meaning))
+                report.Fault(name, 0, $"{entry.Word}: {fault}");
+        }
         var cards = dictionary.Where(e => crossword.Contains(e.Word)).ToList();
         foreach (var entry in cards)
         {

@@ -4,23 +4,26 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// Words kept out of grids and extra words: the naughty-words Turkish list (with its inflected forms)
-/// plus the blocklist reviewed by eye beside the tool (blocklist.txt, one word a line, # comments).
+/// plus the blocklist reviewed by eye beside the tool (blocklist.txt, by category).
 /// </summary>
 public sealed class OffensiveWords
 {
     private readonly HashSet<string> _words = new(StringComparer.Ordinal);
 
-    public static OffensiveWords Load(string naughtyJsonPath, string blocklistPath)
+    public static OffensiveWords Load(string naughtyJsonPath, IEnumerable<string> blocked)
     {
         var offensive = new OffensiveWords();
         foreach (var word in JsonSerializer.Deserialize<string[]>(File.ReadAllText(naughtyJsonPath)) ?? [])
             offensive.Add(word);
-        foreach (var word in WordList.Read(blocklistPath))
+        foreach (var word in blocked)
             offensive.Add(word);
         return offensive;
     }
 
-    public bool Contains(string gameWord) => _words.Contains(gameWord);
+    /// <summary>The word, or the verb stem of its -mA or -mAk form (KUSMA, SÖVMEK), is offensive.</summary>
+    public bool Contains(string gameWord) =>
+        _words.Contains(gameWord)
+        || new[] { "MAK", "MEK", "MA", "ME" }.Any(e => gameWord.Length > e.Length + 1 && gameWord.EndsWith(e, StringComparison.Ordinal) && _words.Contains(gameWord[..^e.Length]));
 
     private void Add(string word)
     {

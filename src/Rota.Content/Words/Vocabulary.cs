@@ -2,8 +2,9 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// Every game word of 2 to 8 letters the sources agree on, with a commonness score:
-/// spell-check affix flags + senses + older editions that know it + example sentences that use it,
-/// less a penalty when the spell checker does not know it.
+/// spell-check affix flags + senses + older editions that know it + example sentences that use it +
+/// FreeDict's translations that use it (a stem: its infinitive's) + FreeDict headwords and Zemberek's
+/// frequent forms, less a penalty when the spell checker does not know it.
 /// </summary>
 public sealed class Vocabulary
 {
@@ -17,6 +18,13 @@ public sealed class Vocabulary
     private const int CapitalisedWordFlags = 20;
     // Written capitalised inside sentences at least this often, and twice as often as in lower case: a name first.
     private const int NameUsesForName = 3;
+    // Lexicographers translate many English words with a current word and few with an archaic one.
+    private const int TranslationWeight = 3;
+    private const int TranslationsCap = 30;
+    private const int HeadwordBonus = 10;
+    private const int FrequentFormBonus = 10;
+    /// <summary>A word used in fewer translations, listed by neither small dictionary nor frequent in prose, is rare.</summary>
+    private const int TranslationsForCommon = 5;
 
     private readonly Dictionary<string, VocabularyWord> _words;
     private readonly Dictionary<string, string> _olderMeanings;
@@ -47,9 +55,14 @@ public sealed class Vocabulary
     }
 
     public static Vocabulary Build(SenseCollector.Result current, IReadOnlyList<SenseCollector.Result> olderEditions,
-        SpellLexicon spell, MorphologyLexicon morphology, OffensiveWords offensive)
+        SpellLexicon spell, MorphologyLexicon morphology, OffensiveWords offensive, FreeDictEvidence freeDict, IReadOnlySet<string> frequentForms)
     {
         var words = new Dictionary<string, VocabularyWord>(StringComparer.Ordinal);
+        // a stem is known by its infinitive: dictionaries list gelmek, not gel
+        IEnumerable<string> Spellings(string word) =>
+            current.Stems.Contains(word) ? [word, word + "MAK", word + "MEK"] : [word];
+        int Translations(string word) => Spellings(word).Max(freeDict.Translations);
+        bool Headword(string word) => Spellings(word).Any(freeDict.IsHeadword);
         foreach (var (word, senses) in current.Senses)
         {
             if (word.Length is < MinLength or > MaxLength || offensive.Contains(word) || morphology.IsAbbreviation(word))
@@ -63,14 +76,18 @@ public sealed class Vocabulary
                 + Math.Min(ExampleUsesCap, ExampleUseWeight * (current.ExampleUses.GetValueOrDefault(word)
                     + (current.Stems.Contains(word) ? InfinitiveUses(current, word) : 0)))
                 + (morphology.KnowsAsCommonWord(word) ? SecondOpinionBonus : 0)
+                + Math.Min(TranslationsCap, TranslationWeight * Translations(word))
+                + (Headword(word) ? HeadwordBonus : 0)
+                + (frequentForms.Contains(word) ? FrequentFormBonus : 0)
                 - (spell.Knows(word) ? 0 : UnknownToSpellCheckerPenalty);
-            words[word] = new VocabularyWord(word, score, MeaningPicker.Rank(word, senses), current.Infinitives.Contains(word), ReadsAsName(current, word));
+            var rare = Translations(word) < TranslationsForCommon && !Headword(word) && !frequentForms.Contains(word);
+            words[word] = new VocabularyWord(word, score, MeaningPicker.Rank(word, senses), current.Infinitives.Contains(word), ReadsAsName(current, word), rare);
         }
         foreach (var word in current.CapitalisedWords.Where(w => !words.ContainsKey(w) && w.Length is >= MinLength and <= MaxLength))
         {
             // Known to WordNet only capitalised (Şark) but written in lower case with many endings: a word a player tries.
             if (spell.Flags(word) >= CapitalisedWordFlags && !offensive.Contains(word))
-                words[word] = new VocabularyWord(word, spell.Flags(word), [], false, false);
+                words[word] = new VocabularyWord(word, spell.Flags(word), [], false, false, true);
         }
         var older = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var edition in olderEditions.Reverse())

@@ -1,26 +1,115 @@
 namespace Rota.Content.Words;
 
-/// <summary>A word and what is left of it without one deriving ending (BOYLU → BOY, ALMA → AL, TEMİZLİK → TEMİZ).</summary>
+/// <summary>
+/// A word's family: the word and what is left of it without its deriving endings, one or two deep
+/// (BOYLU → BOY, HIZLICA → HIZLI → HIZ, ÜÇÜNCÜ → ÜÇ, GÖRÜŞ → GÖR, ÖĞRETMEN → ÖĞRET, BÖLGE → BÖL), and the words a
+/// compound is made of (BAŞVUR → BAŞ, VUR). Two words of one family never share a grid, and a card
+/// never holds its word's stem, bare or with a deriving ending (DÜŞÜŞ: "düşme"; AT: "atgillerden").
+/// </summary>
 public static class WordStems
 {
-    private static readonly string[] DerivingEndings =
-    [
-        "MAK", "MEK", "MA", "ME", "LI", "Lİ", "LU", "LÜ", "LIK", "LİK", "LUK", "LÜK",
-        "CI", "Cİ", "CU", "CÜ", "ÇI", "Çİ", "ÇU", "ÇÜ", "SIZ", "SİZ", "SUZ", "SÜZ",
-    ];
+    private const int Depth = 2;
 
-    public static List<string> Of(string word)
+    /// <summary>Deriving endings in every vowel harmony they take, longest first.</summary>
+    public static readonly IReadOnlyList<string> DerivingEndings = Expand(
+    [
+        // verbs into nouns: -mAk, -mA, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -IntI, -(I)k, -GA
+        "MAK", "MA", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI", "IK", "K", "GA",
+        // nouns into nouns, adjectives, adverbs and verbs: -lI, -lIk, -CI, -sIz, -CA, -lA, -lAn, -lAş, -sAl,
+        // -gil (family names), -(I)ncI (ordinals), -CIk
+        "LI", "LIK", "CI", "ÇI", "SIZ", "CA", "ÇA", "LA", "LAN", "LAŞ", "SAL", "GİL", "INCI", "NCI", "CIK", "ÇIK",
+    ]);
+
+    /// <summary>The word, its stems and, for a compound of two words (BAŞ + VUR), both of them.</summary>
+    /// <param name="isWord">Whether a string is a word of its own, to tell a compound's parts.</param>
+    public static List<string> Of(string word, Func<string, bool>? isWord = null)
     {
         var stems = new List<string> { word };
-        foreach (var ending in DerivingEndings)
+        var frontier = new List<string> { word };
+        for (var depth = 0; depth < Depth; depth++)
         {
-            if (word.Length >= ending.Length + 2 && word.EndsWith(ending, StringComparison.Ordinal))
-                stems.Add(word[..^ending.Length]);
+            var next = new List<string>();
+            foreach (var form in frontier)
+            {
+                foreach (var stem in StemsOf(form).Where(s => !stems.Contains(s)))
+                {
+                    stems.Add(stem);
+                    next.Add(stem);
+                }
+            }
+            frontier = next;
+        }
+        if (isWord != null)
+        {
+            foreach (var part in stems.SelectMany(s => CompoundParts(s, isWord)).Distinct().ToList())
+            {
+                if (!stems.Contains(part))
+                    stems.Add(part);
+            }
         }
         return stems;
     }
 
+    /// <summary>Whether two words are of one family: one made from the other, or both from one stem.</summary>
+    public static bool Kin(string a, string b, Func<string, bool>? isWord = null) =>
+        Of(a, isWord).Intersect(Of(b, isWord)).Any();
+
     /// <summary>The stem left by -ma, -me: a two-letter one (AL in ALMA, EL in ELMA) is too often another word.</summary>
     public static bool IsVerbalNounStem(string word, string stem) =>
         stem.Length == word.Length - 2 && (word.EndsWith("MA", StringComparison.Ordinal) || word.EndsWith("ME", StringComparison.Ordinal));
+
+    private static IEnumerable<string> StemsOf(string form)
+    {
+        foreach (var ending in DerivingEndings)
+        {
+            if (form.Length < ending.Length + 2 || !form.EndsWith(ending, StringComparison.Ordinal))
+                continue;
+            var stem = form[..^ending.Length];
+            yield return stem;
+            // before a vowel the stem's last consonant softened (KİTABI ← KİTAP)
+            if (IsVowel(ending[0]) && Hardened(stem) is { } hard)
+                yield return hard;
+        }
+    }
+
+    private static IEnumerable<string> CompoundParts(string word, Func<string, bool> isWord)
+    {
+        for (var split = 2; split <= word.Length - 3; split++)
+        {
+            var (head, tail) = (word[..split], word[split..]);
+            if (isWord(head) && isWord(tail))
+            {
+                yield return head;
+                yield return tail;
+            }
+        }
+    }
+
+    private static string? Hardened(string stem) => stem[^1] switch
+    {
+        'Ğ' => stem[..^1] + 'K',
+        'B' => stem[..^1] + 'P',
+        'C' => stem[..^1] + 'Ç',
+        'D' => stem[..^1] + 'T',
+        _ => null,
+    };
+
+    private static bool IsVowel(char c) => "AEIİOÖUÜ".Contains(c);
+
+    /// <summary>Each ending written with A for the two-way vowel and I for the four-way one, in all its forms.</summary>
+    private static List<string> Expand(IEnumerable<string> patterns)
+    {
+        var forms = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var pattern in patterns)
+        {
+            if (pattern == "GİL")
+            {
+                forms.Add(pattern);
+                continue;
+            }
+            foreach (var (a, i) in new[] { ('A', 'I'), ('A', 'U'), ('E', 'İ'), ('E', 'Ü') })
+                forms.Add(pattern.Replace('A', a).Replace('I', i));
+        }
+        return forms.OrderByDescending(f => f.Length).ThenBy(f => f, StringComparer.Ordinal).ToList();
+    }
 }

@@ -82,12 +82,16 @@ public sealed partial class GameController
             return StopLevelStart(path, $"the region \"{category.Name}\" has no level colour");
         LevelColor = colour.ToColor();
 
-        var file = LevelFile.Read(text);
+        var file = LevelFile.Read(text, path);
         AllWords.AddRange(file.AllWords);
         ExtraWords.AddRange(file.ExtraWords);
         CrosswordWords.AddRange(file.CrosswordWords);
         if (file.Error != null)
-            return StopLevelStart(path, file.Error);
+        {
+            // the reader's error names the file and the line already
+            Host.Log.Warn($"level start stopped: {file.Error}");
+            return false;
+        }
         ColumnCount = file.ColumnCount;
         CrosswordData.AddRange(file.CrosswordData);
         return true;

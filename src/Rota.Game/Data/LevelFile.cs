@@ -4,11 +4,13 @@ namespace Rota.Game.Data;
 
 /// <summary>
 /// A level file read the way the level start reads it. Lines are the pieces between line feeds
-/// (empty ones dropped); every line read loses its last character (the carriage return) unseen.
+/// (empty ones dropped), and each must end in a carriage return, which reading takes off: a file
+/// saved with bare line feeds would otherwise lose the last letter of every word unseen.
 /// Lines 0 and 1 are free; word lines follow until "***": a word alone is an extra word, a word
 /// with cell numbers a crossword word. Then the column count and the grid, one cell per character.
 /// Without "***" every line from 2 is a word line and the count and grid come from lines 1 and 2.
-/// Reading stops at the first thing it cannot use (<see cref="Error"/>), keeping what came before.
+/// Reading stops at the first thing it cannot use (<see cref="Error"/>, naming the file and the
+/// line), keeping what came before.
 /// </summary>
 public sealed class LevelFile
 {
@@ -22,64 +24,103 @@ public sealed class LevelFile
     /// <summary>One one-character string per grid position, position 0 first; "0" marks no cell.</summary>
     public List<string> CrosswordData { get; } = new();
 
-    /// <summary>Why reading stopped before the grid was read, or null when it was read.</summary>
+    /// <summary>"NAME line N: why" when reading stopped before the grid was read, or null when it was read.</summary>
     public string? Error { get; private set; }
 
     /// <summary>The resource path of level <paramref name="number"/>: "Levels/level12".</summary>
     public static string ResourcePath(int number) => "Levels/level" + number.ToString(CultureInfo.InvariantCulture);
 
-    public static LevelFile Read(string text)
+    /// <param name="text">The file's text.</param>
+    /// <param name="name">The file as errors name it ("Levels/level12").</param>
+    public static LevelFile Read(string text, string name)
     {
         var file = new LevelFile();
-        file.Fill(text);
+        file.Fill(Lines(text), name);
         return file;
     }
 
-    private void Fill(string text)
+    /// <summary>The non-empty pieces between line feeds, each with its line number in the file (from 1).</summary>
+    private static List<(string Text, int Number)> Lines(string text)
     {
-        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var pieces = text.Split('\n');
+        var lines = new List<(string, int)>(pieces.Length);
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            if (pieces[i].Length > 0)
+                lines.Add((pieces[i], i + 1));
+        }
+        return lines;
+    }
+
+    private void Fill(List<(string Text, int Number)> lines, string name)
+    {
+        var taken = new string?[lines.Count];
+        bool Stop(int line, string reason)
+        {
+            Error = $"{name} line {line.ToString(CultureInfo.InvariantCulture)}: {reason}";
+            return false;
+        }
+        bool Take(int index)
+        {
+            if (!lines[index].Text.EndsWith('\r'))
+                return Stop(lines[index].Number, "the line does not end in CR (every line ends in CR LF)");
+            taken[index] = lines[index].Text[..^1];
+            return true;
+        }
+        // the number a missing line would have
+        var next = lines.Count == 0 ? 1 : lines[^1].Number + 1;
+
+        for (var free = 0; free < Math.Min(2, lines.Count); free++)
+        {
+            if (!Take(free))
+                return;
+        }
         var i = 2;
         var separated = false;
-        for (; i < lines.Length; i++)
+        for (; i < lines.Count; i++)
         {
-            lines[i] = DropLast(lines[i]);
-            if (lines[i] == Separator)
+            if (!Take(i))
+                return;
+            if (taken[i] == Separator)
             {
                 separated = true;
                 break;
             }
-            if (!ReadWordLine(lines[i]))
+            if (!ReadWordLine(taken[i]!, lines[i].Number, name))
                 return;
         }
         var (countLine, gridLine) = separated ? (i + 1, i + 2) : (1, 2);
-        if (countLine >= lines.Length)
+        if (countLine >= lines.Count)
         {
-            Error = "no column count line";
+            Stop(next, "no column count line");
             return;
         }
-        var countText = DropLast(lines[countLine]);
-        if (!int.TryParse(countText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var columns))
+        if (taken[countLine] == null && !Take(countLine))
+            return;
+        if (!int.TryParse(taken[countLine], NumberStyles.Integer, CultureInfo.InvariantCulture, out var columns))
         {
-            Error = $"column count \"{countText}\" is not a whole number";
+            Stop(lines[countLine].Number, $"column count \"{taken[countLine]}\" is not a whole number");
             return;
         }
         // a count of 0 or less would lay out no rows at all
         if (columns < 1)
         {
-            Error = $"column count {columns} is not positive";
+            Stop(lines[countLine].Number, $"column count {columns} is not positive");
             return;
         }
         ColumnCount = columns;
-        if (gridLine >= lines.Length)
+        if (gridLine >= lines.Count)
         {
-            Error = "no grid line";
+            Stop(next, "no grid line");
             return;
         }
-        foreach (var cell in DropLast(lines[gridLine]))
+        if (taken[gridLine] == null && !Take(gridLine))
+            return;
+        foreach (var cell in taken[gridLine]!)
             CrosswordData.Add(cell.ToString());
     }
 
-    private bool ReadWordLine(string line)
+    private bool ReadWordLine(string line, int number, string name)
     {
         var pieces = line.Split(' ');
         AllWords.Add(pieces[0]);
@@ -95,10 +136,8 @@ public sealed class LevelFile
         }
         catch (FormatException e)
         {
-            Error = e.Message;
+            Error = $"{name} line {number.ToString(CultureInfo.InvariantCulture)}: {e.Message}";
             return false;
         }
     }
-
-    private static string DropLast(string line) => line.Length == 0 ? line : line[..^1];
 }

@@ -16,7 +16,15 @@ public class GlossRulesTests
     [InlineData("SIRALAMA", "Nesnelerin bir düzene göre sıralanması", "SIRALANMASI")]
     [InlineData("KAR", "Karanlık gecede yağan beyaz taneler", null)]
     [InlineData("ILIK", "Ilık su", "ILIK")] // Turkish casing: dotless I stays dotless
-    [InlineData("AT", "Atgillerden, binme ve yük çekme işlerinde kullanılan hayvan", null)]
+    [InlineData("AT", "Atgillerden, binme ve yük çekme işlerinde kullanılan hayvan", "ATGİLLERDEN")] // the stem with a deriving ending
+    [InlineData("DÜŞÜŞ", "Düşme işi", "DÜŞME")]
+    [InlineData("ÜÇÜNCÜ", "Üç sayısının sıra sıfatı", "ÜÇ")]
+    [InlineData("KIRSAL", "Kır ile ilgili", "KIR")]
+    [InlineData("HIZLAN", "Hız almak", "HIZ")]
+    [InlineData("HIZLICA", "Hızlı bir biçimde", "HIZLI")]
+    [InlineData("RAHATÇA", "Rahat bir biçimde", "RAHAT")]
+    [InlineData("ÖĞRETMEN", "Öğretim işini yapan kimse", "ÖĞRETİM")]
+    [InlineData("ÇAY", "Çayırda yetişen bir bitkinin demlenen yaprakları", null)] // a lone vowel after the stem starts other words
     [InlineData("ELMA", "El ile koparılan meyve", null)] // EL is another word, not the stem of ELMA
     public void A_gloss_that_spells_out_its_word_is_caught(string word, string gloss, string? form) =>
         Assert.Equal(form, GlossRules.GivenAway(word, gloss));

@@ -49,7 +49,7 @@ public class PlannerAndLayoutTests
     {
         var grid = new[] { "KALEM", "ELMA", "KEL", "MAL", "ALEM", "LAK" }.Select((w, i) => new GameWord(w, 100 - i, false)).ToList();
         var extras = grid.Append(new GameWord("AK", 10, false)).Append(new GameWord("EK", 10, false)).ToList();
-        var planner = new LevelPlanner(grid, extras, new Dictionary<string, int>(), seed: 3);
+        var planner = new LevelPlanner(grid, extras, new Dictionary<string, int>(), _ => false, seed: 3);
         var level = planner.PlanLevel(20, 5, 4, allowInfinitive: true, new HashSet<string>())!;
         Assert.Equal("KALEM", level.BaseWord);
         Assert.NotEqual("KALEM", level.Wheel);
@@ -60,6 +60,45 @@ public class PlannerAndLayoutTests
         Assert.Contains("AK", level.ExtraWords);
         Assert.Equal(extras.Count, level.CrosswordWords.Count() + level.ExtraWords.Count);
     }
+
+    [Fact]
+    public void A_planned_grid_holds_no_two_words_of_one_family_and_no_rare_word_before_level_101()
+    {
+        // GÖR, GÖRÜ and GÖRÜŞ are one family; ÖRÜ is rare
+        var grid = new[] { ("GÖRÜŞ", false), ("GÖR", false), ("GÖRÜ", false), ("ÖRÜ", true), ("ÖRGÜ", false) }
+            .Select((w, i) => new GameWord(w.Item1, 100 - i, false, w.Item2)).ToList();
+        var planner = new LevelPlanner(grid, grid, new Dictionary<string, int>(), _ => false, seed: 3);
+        var early = planner.PlanLevel(80, 5, 4, allowInfinitive: true, new HashSet<string>())!;
+        Assert.Equal(["GÖRÜŞ", "ÖRGÜ"], early.CrosswordWords.Order(StringComparer.Ordinal));
+        var late = planner.PlanLevel(120, 5, 4, allowInfinitive: true, new HashSet<string>())!;
+        Assert.Contains("ÖRÜ", late.CrosswordWords);
+        Assert.DoesNotContain("GÖR", late.CrosswordWords);
+        Assert.DoesNotContain("GÖRÜ", late.CrosswordWords);
+    }
+}
+
+public class WordFamilyTests
+{
+    private static readonly HashSet<string> Words = new(StringComparer.Ordinal) { "BAŞ", "VUR", "BAŞVUR", "KARA", "KOL" };
+
+    [Theory]
+    [InlineData("YAZ", "YAZI", true)]
+    [InlineData("BİL", "BİLGİ", true)]
+    [InlineData("DÖN", "DÖNEM", true)]
+    [InlineData("GÖR", "GÖRÜŞ", true)]
+    [InlineData("GÖRÜ", "GÖRÜŞ", true)]
+    [InlineData("ÖĞRETME", "ÖĞRETMEN", true)]
+    [InlineData("TEMİZ", "TEMİZLİK", true)]
+    [InlineData("HIZ", "HIZLICA", true)] // two endings deep
+    [InlineData("ÜÇ", "ÜÇÜNCÜ", true)]
+    [InlineData("KİTAP", "KİTABI", true)] // the stem softened before a vowel
+    [InlineData("VUR", "BAŞVURU", true)] // a compound of two words holds both
+    [InlineData("BAŞ", "BAŞVUR", true)]
+    [InlineData("KAR", "KARAR", false)]
+    [InlineData("ÇAY", "ÇAYIR", false)]
+    [InlineData("KARA", "KOL", false)]
+    public void Words_made_from_one_stem_are_one_family(string a, string b, bool kin) =>
+        Assert.Equal(kin, WordStems.Kin(a, b, Words.Contains));
 }
 
 public class GameReadingTests

@@ -28,6 +28,10 @@ public class WordsValidatorTests
             "Levels/level7.txt:1: line ends in LF without CR"
         },
         {
+            "one line without its CR, as the game reads it", dir => Rewrite(dir, "Levels/level7.txt", t => t.Replace("\r\n***", "\n***")),
+            "the game stops reading it at Levels/level7.txt line "
+        },
+        {
             "an index on the wrong letter", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("MAT 2 5 8", "MAT 2 5 7")),
             "Levels/level1.txt:4: MAT: index 7 holds \"0\", not \"T\""
         },
@@ -61,7 +65,7 @@ public class WordsValidatorTests
         },
         {
             "an inflected grid word", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "ATLAR 0 1 2 3 4\r\nAT\r\n***")),
-            "ATLAR is an inflected form (AT + LAR), not a word of its own"
+            "ATLAR is an inflected form ("
         },
         {
             "a grid word kept out by hand", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "ELE 0 1 2\r\nAT\r\n***")),
@@ -69,7 +73,39 @@ public class WordsValidatorTests
         },
         {
             "a blocked extra word", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "AT\r\nLAN\r\n***")),
-            "Levels/level1.txt:6: LAN is on the blocklist"
+            "Levels/level1.txt:6: LAN is on the blocklist (swear)"
+        },
+        {
+            "a first name paying as an extra word", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "AT\r\nALİ\r\n***")),
+            "Levels/level1.txt:6: ALİ is on the blocklist (first name) but pays in the level"
+        },
+        {
+            "the verbal noun of a blocked stem", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "AT\r\nSÖVME\r\n***")),
+            "SÖVME is on the blocklist (swear)"
+        },
+        {
+            "two words of one family in a grid", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "TAMLIK 0 1 2 3 4 5\r\nAT\r\n***")),
+            "TAM and TAMLIK are of one family (TAM) in one grid"
+        },
+        {
+            "a rare word before level 101", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "KİP 0 1 2\r\nAT\r\n***")),
+            "KİP is a rare word (rare-words.txt) before level 101"
+        },
+        {
+            "an aorist as a grid word", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "ATAR 0 1 2 3\r\nAT\r\n***")),
+            "ATAR is an inflected form (AT + AR)"
+        },
+        {
+            "\"vb\" without its dot", dir => RewriteMeaning(dir, "AY", "Gece görülen gök cismi, yıldız vb"),
+            "AY: \"vb\" without its dot"
+        },
+        {
+            "a circumflex TDK writes", dir => RewriteMeaning(dir, "AY", "Kağıt gibi ince gök cismi"),
+            "AY: \"Kağıt\" is written \"kâğıt\" (TDK)"
+        },
+        {
+            "a Latin name", dir => RewriteMeaning(dir, "AY", "Yer yuvarlağının uydusu, Luna"),
+            "AY: \"Luna\" has a capital inside the sentence"
         },
         {
             "a two-letter word missing from a level that spells it", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "***")),

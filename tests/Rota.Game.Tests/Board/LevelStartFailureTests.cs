@@ -10,7 +10,7 @@ public class LevelStartFailureTests
         { null, "Kumsal", "the level file is missing" },
         // cut off after the column count
         { "x\r\ny\r\nAB 0 1\r\n***\r\n2\r\n", "Kumsal", "no grid line" },
-        { "x\r\ny\r\nAB 0 1\r\n***\r\n2\r\nAB\r\n".Replace("\r\n", "\n"), "Kumsal", "not a whole number" },
+        { "x\r\ny\r\nAB 0 1\r\n***\r\n2\r\nAB\r\n".Replace("\r\n", "\n"), "Kumsal", "line 1: the line does not end in CR" },
         { "x\r\ny\r\nAB 0 bir\r\n***\r\n2\r\nAB\r\n", "Kumsal", "index \"bir\" of AB is not a whole number" },
         { "x\r\ny\r\nAB 0 1\r\n***\r\niki\r\nAB\r\n", "Kumsal", "column count \"iki\"" },
         { FixtureContent.Level(2, "AB", "AB 0 1"), "Deniz", "the region \"Deniz\" has no level colour" },

@@ -393,7 +393,7 @@ public static class BackgroundBook
                         Ink.Line(c, C("#7A4E8C"), 0.012f, 0, -0.45f, i * 0.1f, -0.8f);
                 });
         })),
-        new("Sehir", "Amerika", s => RegionScenes.City(s, Look.Of("#3B6FC2 #F6C9A8 #FFE9B8 #8A95B8 #6E7AA0 #3F8F9A #3C7A6E"), s =>
+        new("Sehir", "ABD", s => RegionScenes.City(s, Look.Of("#3B6FC2 #F6C9A8 #FFE9B8 #8A95B8 #6E7AA0 #3F8F9A #3C7A6E"), s =>
         {
             s.Band(0.66f, 0.73f, C("#5D8FC9"), C("#4A78B0"));
             s.At(0.25f, 0.68f, 0.5f, Landmarks.Liberty(C("#6FBFA0"), C("#FFC93C")));
