@@ -66,7 +66,9 @@ public static class GameLauncher
     {
         var platform = new HeadlessPlatform();
         var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
-        using var host = NewHost(options, content, dataDir, new HeadlessTextures(), new ApproximateTextMeasurer(), platform, new SilentAudioDevice());
+        // measured from the same font as in a window, so text lays out (and dumps) the same
+        using var fonts = GameFont(content);
+        using var host = NewHost(options, content, dataDir, new HeadlessTextures(), fonts, platform, new SilentAudioDevice());
         var driver = new HeadlessDriver(host, platform);
         return Play(host, driver, options, script, loadFirstScene: () => LoadFirstScene(host), freePlay: () =>
         {
@@ -98,7 +100,7 @@ public static class GameLauncher
         var restore = StartingWindow.Choose(options, memory?.Load());
         var size = restore?.Area.Size ?? new System.Drawing.Size(options.Width, options.Height);
         var sized = options with { Width = size.Width, Height = size.Height };
-        var fonts = new FontCache(Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
+        var fonts = GameFont(content);
         var textures = new RaylibTextures(new Vector2(size.Width, size.Height), log);
         var audio = new DeferredAudioDevice(log);
         var icon = Task.Run(() => WindowIcon.Load(Path.Combine(content, "Interface", "logo.png"), log));
@@ -139,6 +141,8 @@ public static class GameLauncher
         using var _ = StartupTrace.Step("scene build");
         host.Scenes.Load(GameScenes.First);
     }
+
+    private static FontCache GameFont(string content) => new(Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf"));
 
     private static Host NewHost(LaunchOptions options, string content, string dataDir, ITextureSource textures,
         ITextMeasurer text, Rota.Engine.Platform.IPlatform platform, IAudioDevice audio, Log? log = null)

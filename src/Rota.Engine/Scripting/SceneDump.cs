@@ -8,8 +8,9 @@ namespace Rota.Engine.Scripting;
 
 /// <summary>
 /// Writes what a player and the settings store would show: the scene, frame and time, every
-/// setting, and every named view object with its active flag, text (labels) and interactable
-/// flag (buttons), in hierarchy order.
+/// setting, and every named view object with its active flag, text (labels), interactable flag
+/// (buttons), its rectangle on the window in pixels ([x, y, width, height], see
+/// <see cref="ScreenGeometry"/>) and the drawn size of its text ("fontPx"), in hierarchy order.
 /// </summary>
 public static class SceneDump
 {
@@ -49,6 +50,15 @@ public static class SceneDump
                 var button = o.GetComponent<Button>();
                 if (button != null)
                     json.WriteBoolean("interactable", button.Interactable && button.Enabled);
+                if (ScreenGeometry.Rect(host, o) is { } rect)
+                {
+                    json.WriteStartArray("rect");
+                    foreach (var value in new[] { rect.X, rect.Y, rect.Width, rect.Height })
+                        json.WriteNumberValue(Math.Round(value, 1));
+                    json.WriteEndArray();
+                }
+                if (ScreenGeometry.FontPixels(host, o) is { } font)
+                    json.WriteNumber("fontPx", Math.Round(font, 1));
                 json.WriteEndObject();
             }
         }

@@ -22,11 +22,12 @@ public sealed partial class GameController
     public Color LightBoxColor;
     public Color CurrentBoxColor;
 
+    /// <summary>The grid's size against one world unit a cell, as last fitted.</summary>
+    private float _gridFit = 1;
+
     /// <summary>Builds, colours, fits and centres the cells of the current level, then pops them in.</summary>
     public void SetupCrossword()
     {
-        var camera = Host.Camera;
-        var visibleWidth = camera.ScreenToWorld(new Vector2(Host.Screen.Width, 0)).X - camera.ScreenToWorld(Vector2.Zero).X;
         var country = SubCategoryController.Of(Host)!.CurrentSubCategory;
         CurrentBoxColor = country != null && DarkBoxCountries.Contains(country.Name, StringComparer.Ordinal) ? DarkBoxColor : LightBoxColor;
 
@@ -48,28 +49,45 @@ public sealed partial class GameController
             CrosswordBoxes.Add(cell);
         }
 
-        if (CrosswordBoxes.Count > 0)
-        {
-            int minColumn = int.MaxValue, maxColumn = int.MinValue, minRow = int.MaxValue, maxRow = int.MinValue;
-            foreach (var cell in CrosswordBoxes)
-            {
-                var k = cell.GetComponent<CrosswordBox>()!.Index;
-                minColumn = Math.Min(minColumn, k % columns);
-                maxColumn = Math.Max(maxColumn, k % columns);
-                minRow = Math.Min(minRow, k / columns);
-                maxRow = Math.Max(maxRow, k / columns);
-            }
-            var width = maxColumn - minColumn + 1;
-            var height = maxRow - minRow + 1;
-            var fit = MathF.Min(MathF.Min((visibleWidth - 0.8f) / width, 3.5f / height), 1f);
-            CopyWordScale *= fit;
-            CrosswordRoot.LocalScale *= fit;
-            CrosswordRoot.Position = new Vector3(-fit * (minColumn + maxColumn) / 2f, 2.25f + fit * (minRow + maxRow) / 2f, 0);
-        }
+        FitGrid(Layout);
         // restored before anything can be played, so a word found early is never applied twice;
         // the restored letters sit on their cells and pop in with them
         ParseStoredCopyLetters();
         StartRoutine(BoxAnimation(), nameof(BoxAnimation));
+    }
+
+    /// <summary>The window changed shape: the wheel and the grid go where the new layout puts them.</summary>
+    public void FollowLayout(BoardLayout layout)
+    {
+        PlaceWheel(layout);
+        FitGrid(layout);
+    }
+
+    /// <summary>
+    /// Scales and centres the grid in the layout's grid area: as large as the area lets it, up to
+    /// the layout's largest cell. Flying letters take the grid's scale.
+    /// </summary>
+    public void FitGrid(BoardLayout layout)
+    {
+        if (CrosswordBoxes.Count == 0 || ColumnCount <= 0)
+            return;
+        var columns = ColumnCount;
+        int minColumn = int.MaxValue, maxColumn = int.MinValue, minRow = int.MaxValue, maxRow = int.MinValue;
+        foreach (var cell in CrosswordBoxes)
+        {
+            var k = cell.GetComponent<CrosswordBox>()!.Index;
+            minColumn = Math.Min(minColumn, k % columns);
+            maxColumn = Math.Max(maxColumn, k % columns);
+            minRow = Math.Min(minRow, k / columns);
+            maxRow = Math.Max(maxRow, k / columns);
+        }
+        var width = maxColumn - minColumn + 1;
+        var height = maxRow - minRow + 1;
+        var fit = MathF.Min(MathF.Min(layout.GridArea.X / width, layout.GridArea.Y / height), layout.MaxCellSize);
+        CopyWordScale = CopyWordScale / _gridFit * fit;
+        _gridFit = fit;
+        CrosswordRoot.LocalScale = new Vector3(fit);
+        CrosswordRoot.Position = new Vector3(layout.GridCentre.X - fit * (minColumn + maxColumn) / 2f, layout.GridCentre.Y + fit * (minRow + maxRow) / 2f, 0);
     }
 
     /// <summary>The cells pop in row by row, 0.02 s apart, with the letters restored on them.</summary>

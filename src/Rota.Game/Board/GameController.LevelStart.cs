@@ -39,11 +39,14 @@ public sealed partial class GameController
         AllCopyLetters = new();
         CrosswordData = new();
         CopyWordScale = 0.15f;
+        _gridFit = 1;
         LettersBackground.SetActive(true);
         GameStarted = false;
         ShuffleButton.Enabled = false;
         Host.Services.Get<IAnalytics>()?.Send("levelStarted", new Dictionary<string, object> { ["level"] = level });
-        if (ParseLevelFile("level" + level.ToString(CultureInfo.InvariantCulture)))
+        var started = ParseLevelFile("level" + level.ToString(CultureInfo.InvariantCulture));
+        ShowLevelTitle(level);
+        if (started)
         {
             Init();
             return;
@@ -156,6 +159,10 @@ public sealed partial class GameController
         MovedCoinCount = 0;
         RewardAmountText.Text = GameTexts.Coins(CountryReward);
     }
+
+    /// <summary>The level screen says where the player is: the level and its country.</summary>
+    private void ShowLevelTitle(int level) =>
+        LevelTitleText.Text = GameTexts.LevelTitle(level, SubCategoryController.Of(Host)!.CurrentSubCategory?.Name);
 
     /// <summary>Shows or hides the grid and the wheel.</summary>
     public void ShowNonUIElements(bool show)

@@ -13,9 +13,13 @@ namespace Rota.Game.Board;
 /// <summary>The letter wheel: its letters on the circle, the path drawn over them, its lines and the shuffle.</summary>
 public sealed partial class GameController
 {
-    private const float WheelRadius = 1.15f;
-    private static readonly Vector2 WheelCentre = new(0, -2);
     private const float LetterDepth = -2;
+
+    /// <summary>A wheel letter's scale once it has popped in, on the wheel.</summary>
+    public const float LetterPopScale = 0.06f;
+
+    /// <summary>A letter's picture radius on the wheel's circle: the pointer is never caught farther out.</summary>
+    private const float MaxCatchRadius = 0.432f;
     private const float LineDepth = -1;
     private const float LineThickness = 0.5f;
     private const int MaxWheelLetters = 8;
@@ -44,27 +48,52 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Builds the wheel from the level's letters, letter 0 at the top and the others clockwise; all invisible until the opening animation.</summary>
+    /// <summary>
+    /// Builds the wheel from the level's letters, letter 0 at the top and the others clockwise,
+    /// on the wheel's own circle (the layout places and sizes the wheel); all invisible until the
+    /// opening animation. A letter takes the pointer only well inside its circle, so a straight
+    /// stroke between two letters never catches one it passes.
+    /// </summary>
     public void SetLetters(string chosenWord)
     {
         var n = chosenWord.Length;
         boxArr = new ViewObject[n];
+        PlaceWheel(Layout);
         for (var i = 0; i < n; i++)
         {
-            var letter = RandomLetter(Scene, null);
-            letter.SetParent(LettersBackground, keepWorld: true);
+            var letter = RandomLetter(Scene, LettersBackground);
             var box = letter.GetComponent<LetterBox>()!;
             box.Letter = chosenWord[i].ToString();
             box.index = i;
             TextOf(letter).Text = box.Letter;
+            letter.GetComponent<CircleCollider2D>()!.Radius = LetterCatchRadius(n) / LetterPopScale;
             boxArr[i] = letter;
         }
         for (var i = 0; i < n; i++)
         {
             var angle = (90f - i * 360f / n) * MathF.PI / 180f;
-            boxArr[i].Position = new Vector3(WheelRadius * MathF.Cos(angle) + WheelCentre.X, WheelRadius * MathF.Sin(angle) + WheelCentre.Y, LetterDepth);
+            boxArr[i].LocalPosition = new Vector3(BoardLayout.WheelRadius * MathF.Cos(angle), BoardLayout.WheelRadius * MathF.Sin(angle), LetterDepth);
             TextOf(boxArr[i]).Visible = false;
         }
+    }
+
+    /// <summary>The wheel where the layout puts it, at its size.</summary>
+    public void PlaceWheel(BoardLayout layout)
+    {
+        LettersBackground.LocalPosition = new Vector3(layout.WheelCentre, LettersBackground.LocalPosition.Z);
+        LettersBackground.LocalScale = new Vector3(layout.WheelScale, layout.WheelScale, 1);
+    }
+
+    /// <summary>
+    /// How near a letter's centre the pointer must come, on the wheel's own circle: under four
+    /// fifths of the least distance from a stroke between two other letters to a letter it
+    /// passes (that of a letter between two of its neighbours' neighbours), and never more than
+    /// the letter's own picture.
+    /// </summary>
+    public static float LetterCatchRadius(int letters)
+    {
+        var nearestPass = letters < 3 ? float.MaxValue : BoardLayout.WheelRadius * (1 - MathF.Cos(2 * MathF.PI / letters));
+        return MathF.Min(MaxCatchRadius, 0.8f * nearestPass);
     }
 
     /// <summary>The letters pop in one by one; then the lessons may start and play opens.</summary>
@@ -74,7 +103,7 @@ public sealed partial class GameController
         foreach (var letter in boxArr!)
         {
             TextOf(letter).Visible = true;
-            letter.ScaleTo(new Vector3(0.06f), 0.5f).SetEase(Ease.OutElastic);
+            letter.ScaleTo(new Vector3(LetterPopScale), 0.5f).SetEase(Ease.OutElastic);
             yield return Wait.Seconds(0.1f);
         }
         StartFirstLesson();
@@ -97,6 +126,7 @@ public sealed partial class GameController
         var letter = boxArr![index];
         letter.GetComponent<LetterBox>()!.isUsed = true;
         var line = lines(Scene, null);
+        line.LocalScale = line.LocalScale with { Y = line.LocalScale.Y * LettersBackground.LocalScale.Y };
         line.Position = letter.Position with { Z = LineDepth };
         line.LocalEulerAngles = Vector3.Zero;
         var component = line.GetComponent<Line>()!;
@@ -155,7 +185,8 @@ public sealed partial class GameController
         Word = "";
         TriedString = "";
         usedLetters.Clear();
-        WordText.Owner.Rect!.AnchoredPosition = new Vector2(0, -26);
+        // a shake may have left it off its place
+        WordText.Owner.Rect!.AnchoredPosition = _wordTextHome;
     }
 
     /// <summary>Blocks input for 0.1 s after a lift, then clears the wheel.</summary>

@@ -59,6 +59,7 @@ public sealed partial class GameController : Singleton<GameController>
     public UiLabel ExtraWordCountText = null!;
     public UiLabel RewardAmountText = null!;
     public UiLabel CoinAmountText = null!;
+    public UiLabel LevelTitleText = null!;
     public ViewObject LevelCompleteLogo = null!;
     public UiLabel LevelCompleteText = null!;
     public UiImage LevelCompleteLightImage = null!;
@@ -69,6 +70,19 @@ public sealed partial class GameController : Singleton<GameController>
     public Button LevelCompleteStartGameButton = null!;
     public Button LevelCompleteNewCountryButton = null!;
 
+    /// <summary>Where the board goes on the window as it is now.</summary>
+    public BoardLayout Layout => _layout is { } known && _layoutVersion == Host.Screen.Version ? known : NewLayout();
+
+    private BoardLayout? _layout;
+    private System.Numerics.Vector2 _wordTextHome;
+    private int _layoutVersion = -1;
+
+    private BoardLayout NewLayout()
+    {
+        _layoutVersion = Host.Screen.Version;
+        return _layout = BoardLayout.For(Host.Screen.Width, Host.Screen.Height);
+    }
+
     protected override void Awake()
     {
         base.Awake();
@@ -76,6 +90,7 @@ public sealed partial class GameController : Singleton<GameController>
             return;
         Host.Services.Set<Rota.Engine.Scripting.ISwipeTargets>(new WheelSwipeTargets(this));
         Progress = new LevelProgressStore(Host.Settings);
+        _wordTextHome = WordText.Owner.Rect!.AnchoredPosition;
     }
 
     /// <summary>The frame tick, in its fixed order: the free hint a video earned, then (while play is open) the hint timers, the word plate and the line under the finger (or, for a typed path, the lines on their letters).</summary>

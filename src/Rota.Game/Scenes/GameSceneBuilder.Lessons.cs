@@ -15,7 +15,7 @@ public static partial class GameSceneBuilder
         Button LessonHint, ViewObject Finger);
 
     /// <summary>The two lesson popups over a layer that keeps presses from what lies behind, the lesson hint button, and the finger.</summary>
-    private static LessonRefs BuildLessons(ViewObject gameUi, UiKit kit, ResourceLoader resources, Scene scene, Vector2 hintButtonPosition)
+    private static LessonRefs BuildLessons(ViewObject gameUi, UiKit kit, ResourceLoader resources, Scene scene)
     {
         var blocking = UiFactory.Fill(gameUi, "TutorialBlocking");
         blocking.AddComponent<UiImage>(i => i.Color = T.Blocking);
@@ -23,7 +23,7 @@ public static partial class GameSceneBuilder
         blocking.AddComponent<Modal>();
         var (swipe, swipeOk) = LessonPopup(gameUi, kit, "TutorialPopup", GameTexts.SwipeLesson);
         var (hint, hintOk) = LessonPopup(gameUi, kit, "HintTutorialPopup", GameTexts.HintLesson);
-        var lessonHint = kit.IconButton(gameUi, "TutorialHintButton", UiKit.Centre, hintButtonPosition, T.CornerButtonSize, "Icons/hint", T.Gold, T.Ink);
+        var lessonHint = kit.IconButton(gameUi, "TutorialHintButton", UiKit.Centre, Vector2.Zero, T.CornerButtonSize, "Icons/hint", T.Gold, T.Ink);
         blocking.SetActive(false);
         lessonHint.Owner.SetActive(false);
         UiKit.AnswersEnterAndSpace(lessonHint);

@@ -10,9 +10,9 @@ namespace Rota.Game.Scenes;
 public static partial class GameSceneBuilder
 {
     private sealed record LevelScreenRefs(
-        ViewObject Root, Button Back, Button ShowLevels, Button Settings,
+        ViewObject Root, Button Back, Button ShowLevels, Button Settings, ViewObject WordArea,
         UiLabel WordText, UiImage WordPlate, Button Shuffle, Button Meanings, Button ExtraWords, UiLabel ExtraWordCount,
-        Button Hint, Button RewardedHint, ViewObject Gaz, UiLabel GazText);
+        Button Hint, Button RewardedHint, ViewObject Gaz, UiLabel GazText, UiLabel LevelTitle);
 
     /// <summary>The level screen's controls: the top bar, the word plate, the buttons around the wheel and the praise popup.</summary>
     private static LevelScreenRefs BuildLevelScreen(ViewObject canvas, UiKit kit)
@@ -25,37 +25,43 @@ public static partial class GameSceneBuilder
         var showLevels = kit.IconButton(root, "ShowLevelsButton", topLeft, new Vector2(T.EdgeMargin - 55 + step, T.TopBarY + 65), T.IconButtonSize, "Icons/map", T.Plate, T.Ink);
         var settings = kit.IconButton(root, "SettingsButton", topRight, new Vector2(-(T.EdgeMargin - 55), T.TopBarY + 65), T.IconButtonSize, "Icons/settings", T.Plate, T.Ink);
 
-        var wordArea = UiFactory.Element(root, "WordArea", UiKit.Centre, new Vector2(1080, T.WordPlateHeight + 40), T.WordAreaPosition);
-        var plate = kit.Shape(wordArea, "WordTextBackground", UiKit.Centre, new Vector2(0, T.WordPlateHeight), Color.White, ImageShape.Pill, new Vector2(0, -26));
-        var wordText = kit.Text(wordArea, "WordText", "", T.WordFontSize, Color.White, new Vector2(0, T.WordPlateHeight), new Vector2(0, -26));
+        // the arrangement places these for the window's shape
+        var wordArea = UiFactory.Element(root, "WordArea", UiKit.Centre, new Vector2(1080, T.WordPlateHeight + 40));
+        var inArea = LevelScreenArrangement.PlateInWordArea;
+        var plate = kit.Shape(wordArea, "WordTextBackground", UiKit.Centre, new Vector2(0, T.WordPlateHeight), Color.White, ImageShape.Pill, inArea);
+        var wordText = kit.Text(wordArea, "WordText", "", T.WordFontSize, Color.White, new Vector2(0, T.WordPlateHeight), inArea);
         wordText.FitWidthToText = true;
 
-        var shuffle = kit.IconButton(root, "ShuffleButton", UiKit.Centre, T.ShuffleButtonPosition, T.SideButtonSize, "Icons/shuffle", T.Plate, T.Ink);
-        var meanings = kit.IconButton(root, "ShowWordMeaningsButton", UiKit.Centre, T.MeaningsButtonPosition, T.SideButtonSize, "Icons/book", T.Plate, T.Ink);
-        var extraWords = kit.IconButton(root, "ExtraWordsButton", UiKit.Centre, T.ExtraWordsButtonPosition, T.CornerButtonSize, "Interface/star", T.Plate, Color.White);
+        var shuffle = kit.IconButton(root, "ShuffleButton", UiKit.Centre, Vector2.Zero, T.SideButtonSize, "Icons/shuffle", T.Plate, T.Ink);
+        var meanings = kit.IconButton(root, "ShowWordMeaningsButton", UiKit.Centre, Vector2.Zero, T.SideButtonSize, "Icons/book", T.Plate, T.Ink);
+        var extraWords = kit.IconButton(root, "ExtraWordsButton", UiKit.Centre, Vector2.Zero, T.CornerButtonSize, "Interface/star", T.Plate, Color.White);
         var extraCount = kit.Badge(extraWords.Owner, "ExtraWordCountText", "0");
 
-        var hint = kit.IconButton(root, "HintButton", UiKit.Centre, T.HintButtonPosition, T.CornerButtonSize, "Icons/hint", T.Plate, T.Ink);
+        var hint = kit.IconButton(root, "HintButton", UiKit.Centre, Vector2.Zero, T.CornerButtonSize, "Icons/hint", T.Plate, T.Ink);
         var price = kit.Shape(hint.Owner, "HintPrice", new Vector2(0.5f, 0), new Vector2(150, 60), T.Ink, ImageShape.Pill, new Vector2(0, -34));
         kit.Icon(price.Owner, "HintPriceCoin", "Interface/coin", 44, Color.White, new Vector2(-36, 0));
         kit.Text(price.Owner, "HintPriceText", GameTexts.Coins(GameRules.HintPrice), 40, Color.White, new Vector2(70, 56), new Vector2(24, 0));
         // shown once the player is past level 3, or after a free hint
         hint.Owner.SetActive(false);
 
-        var rewarded = UiFactory.Button(root, "RewardedHintButton", UiKit.Centre, new Vector2(T.CornerButtonSize), T.Accent, ImageShape.Ellipse, T.RewardedHintButtonPosition);
+        var rewarded = UiFactory.Button(root, "RewardedHintButton", UiKit.Centre, new Vector2(T.CornerButtonSize), T.Accent, ImageShape.Ellipse);
         var ring = rewarded.GetComponent<UiImage>()!;
         ring.FillMethod = FillMethod.Radial360;
         kit.Shape(rewarded.Owner, "RewardedHintPlate", UiKit.Centre, new Vector2(T.CornerButtonSize - 24), T.Plate, ImageShape.Ellipse);
         kit.Icon(rewarded.Owner, "RewardedHintIcon", "Icons/video", T.IconSize, T.Ink);
         rewarded.Owner.SetActive(false);
 
-        var gaz = kit.Shape(root, "GazImage", UiKit.Centre, T.GazSize, T.Accent, ImageShape.Pill, T.GazPosition);
+        var title = kit.Shape(root, "LevelTitle", UiKit.Centre, T.LevelTitleSize, T.Shade, ImageShape.Pill);
+        var titleText = kit.Text(title.Owner, "LevelTitleText", "", T.LevelTitleFontSize, Color.White, T.LevelTitleSize - new Vector2(50, 10));
+        titleText.ShrinkToFit = true;
+
+        var gaz = kit.Shape(root, "GazImage", UiKit.Centre, T.GazSize, T.Accent, ImageShape.Pill);
         var gazText = kit.Text(gaz.Owner, "GazText", "", T.GazFontSize, Color.White, T.GazSize - new Vector2(60, 20));
         gazText.ShrinkToFit = true;
         gaz.Owner.LocalScale = Vector3.Zero;
 
-        return new LevelScreenRefs(root, back, showLevels, settings, wordText, plate, shuffle, meanings, extraWords,
-            extraCount, hint, rewarded, gaz.Owner, gazText);
+        return new LevelScreenRefs(root, back, showLevels, settings, wordArea, wordText, plate, shuffle, meanings, extraWords,
+            extraCount, hint, rewarded, gaz.Owner, gazText, titleText);
     }
 
     /// <summary>The coin counter, on top of every screen so coins always fly to the same place.</summary>

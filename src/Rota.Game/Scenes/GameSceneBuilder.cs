@@ -42,7 +42,7 @@ public static partial class GameSceneBuilder
         var complete = BuildLevelComplete(level.Root, kit);
         var extraWords = BuildExtraWordsPopup(level.Root, kit);
         var meanings = BuildMeaningsPopup(level.Root, kit);
-        var lessons = BuildLessons(level.Root, kit, resources, scene, T.HintButtonPosition);
+        var lessons = BuildLessons(level.Root, kit, resources, scene);
         var pages = BuildCategoryPage(canvas, kit, resources);
         var daily = BuildDailyReward(canvas, kit);
         var settings = BuildSettings(canvas, kit);
@@ -122,6 +122,7 @@ public static partial class GameSceneBuilder
             g.CoinTemplate = templates.Coin;
             g.GazImage = level.Gaz;
             g.GazText = level.GazText;
+            g.LevelTitleText = level.LevelTitle;
             g.GazWords = GameTexts.Praise;
             g.ExtraWordsPopup = extraWords.Root;
             g.ExtraWordsPanel = extraWords.Panel;
@@ -162,6 +163,21 @@ public static partial class GameSceneBuilder
         });
 
         scene.CreateObject("AdManager").AddComponent<Startup.AdManager>(a => a.ApplicationKey = config.RewardedVideoKey);
+        canvas.AddComponent<LevelScreenArrangement>(a =>
+        {
+            a.WordArea = level.WordArea.Rect!;
+            a.Shuffle = level.Shuffle.Owner.Rect!;
+            a.Meanings = level.Meanings.Owner.Rect!;
+            a.ExtraWords = level.ExtraWords.Owner.Rect!;
+            a.Hint = level.Hint.Owner.Rect!;
+            a.LessonHint = lessons.LessonHint.Owner.Rect!;
+            a.RewardedHint = level.RewardedHint.Owner.Rect!;
+            a.Praise = level.Gaz.Rect!;
+            a.LevelTitle = level.LevelTitle.Owner.Parent!.Rect!;
+            a.TopLeft = [level.Back.Owner.Rect!, level.ShowLevels.Owner.Rect!];
+            a.TopRight = [level.Settings.Owner.Rect!, coinAmount.Owner.Parent!.Rect!, menu.Settings.Owner.Rect!];
+            a.Board = game;
+        });
 
         var menuController = scene.FindComponent<MenuController>()!;
         menu.Settings.Clicked += util.ShowSettings;

@@ -56,24 +56,19 @@ internal static class GameSceneTheme
     public static readonly Vector2 CoinPillSize = new(300, 104);
     public const float CoinFontSize = 60;
 
-    // level screen: around the wheel (canvas units from the centre; 192 units are one world unit)
-    public static readonly Vector2 WordAreaPosition = new(0, 36);
+    // level screen: around the wheel (placed by the board's layout; 192 canvas units are one world unit)
     public const float WordPlateHeight = 112;
     public const float WordFontSize = 76;
-    public static readonly Vector2 ShuffleButtonPosition = new(-425, -384);
-    public static readonly Vector2 MeaningsButtonPosition = new(425, -384);
     public const float SideButtonSize = 140;
-    public static readonly Vector2 ExtraWordsButtonPosition = new(-432, -768);
-    public static readonly Vector2 HintButtonPosition = new(432, -768);
-    public static readonly Vector2 RewardedHintButtonPosition = new(432, -590);
     public const float CornerButtonSize = 150;
+    public static readonly Vector2 LevelTitleSize = new(560, 76);
+    public const float LevelTitleFontSize = 44;
     public static readonly Vector2 BadgeSize = new(74, 74);
     public const float BadgeFontSize = 44;
 
-    // praise popup
-    public static readonly Vector2 GazPosition = new(0, 120);
-    public static readonly Vector2 GazSize = new(700, 160);
-    public const float GazFontSize = 96;
+    // praise popup, over the word plate: between the grid and the wheel
+    public static readonly Vector2 GazSize = new(640, 130);
+    public const float GazFontSize = 84;
 
     // popups
     public static readonly Vector2 CardSize = new(920, 1100);

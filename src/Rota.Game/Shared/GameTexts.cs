@@ -13,6 +13,10 @@ public static class GameTexts
 
     public static string LevelCompleted(int level) => Level(level) + " TAMAMLANDI";
 
+    /// <summary>Where the player is: "SEVİYE 12 · PALAU" (the level alone when it belongs to no country).</summary>
+    public static string LevelTitle(int level, string? country) =>
+        country == null ? Level(level) : Level(level) + " · " + country.ToUpper(Culture);
+
     /// <summary>A country's progress; its name upper-cased the Turkish way (Şili reads ŞİLİ, not ŞILI).</summary>
     public static string CountryProgress(string country, int done, int count) =>
         country.ToUpper(Culture) + " - " + done.ToString(CultureInfo.InvariantCulture) + "/" + count.ToString(CultureInfo.InvariantCulture)

@@ -34,11 +34,16 @@ public class GridTests
     }
 
     [Fact]
-    public void A_wide_window_gives_a_short_row_its_natural_size()
+    public void A_short_row_gets_the_largest_cells_the_window_allows()
     {
         using var host = Fixtures.StartOnLevel2(("ABCDEFG", FixtureContent.Level(7, "ABCDEFG", "AB 0 1")));
         host.Screen.Resize(1920, 1080);
         host.StartLevelFromMenu();
+        // side by side the grid has room to grow past a unit a cell; the phone's arrangement keeps a unit
+        Assert.Equal(host.Game().Layout.MaxCellSize, host.Game().CrosswordRoot.LocalScale.X);
+        Assert.True(host.Game().Layout.MaxCellSize > 1);
+        host.Screen.Resize(540, 960);
+        host.Frame(1 / 60f);
         Assert.Equal(1f, host.Game().CrosswordRoot.LocalScale.X);
     }
 
