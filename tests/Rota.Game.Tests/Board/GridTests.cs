@@ -39,12 +39,14 @@ public class GridTests
         using var host = Fixtures.StartOnLevel2(("ABCDEFG", FixtureContent.Level(7, "ABCDEFG", "AB 0 1")));
         host.Screen.Resize(1920, 1080);
         host.StartLevelFromMenu();
-        // side by side the grid has room to grow past a unit a cell; the phone's arrangement keeps a unit
-        Assert.Equal(host.Game().Layout.MaxCellSize, host.Game().CrosswordRoot.LocalScale.X);
-        Assert.True(host.Game().Layout.MaxCellSize > 1);
+        // side by side the grid has room to grow past a unit a cell
+        var game = host.Game();
+        Assert.Equal(game.Layout.MaxCellSize, game.CrosswordRoot.LocalScale.X);
+        Assert.True(game.Layout.MaxCellSize > 1);
+        // turned to a phone's shape the same row refits to the narrower width at once
         host.Screen.Resize(540, 960);
         host.Frame(1 / 60f);
-        Assert.Equal(1f, host.Game().CrosswordRoot.LocalScale.X);
+        Assert.Equal(game.Layout.GridArea.X / 7, game.CrosswordRoot.LocalScale.X, 4);
     }
 
     [Theory]
