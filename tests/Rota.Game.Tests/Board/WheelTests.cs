@@ -19,6 +19,43 @@ public class WheelTests
         }
     }
 
+    /// <summary>
+    /// A straight stroke from one letter to any other that is not its neighbour, in small steps as
+    /// a mouse moves, picks up exactly its two ends, on every wheel size and window shape.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 540, 960)]
+    [InlineData(6, 540, 960)]
+    [InlineData(7, 540, 960)]
+    [InlineData(8, 540, 960)]
+    [InlineData(8, 400, 700)]
+    [InlineData(8, 1280, 720)]
+    [InlineData(7, 1920, 1080)]
+    public void A_straight_stroke_between_two_letters_picks_up_only_its_ends(int letters, int width, int height)
+    {
+        var wheel = "ABCDEFGH"[..letters];
+        using var host = Fixtures.StartOnLevel2((wheel, FixtureContent.Level(letters, wheel, wheel + " " + string.Join(" ", Enumerable.Range(0, letters)))));
+        host.Screen.Resize(width, height);
+        host.StartLevelFromMenu();
+        var game = host.Game();
+        for (var from = 0; from < letters; from++)
+        {
+            for (var to = 0; to < letters; to++)
+            {
+                var apart = Math.Abs(from - to);
+                if (apart <= 1 || apart == letters - 1)
+                    continue;
+                var (a, b) = (Point(host, from), Point(host, to));
+                Pointer(host, a, held: true);
+                for (var step = 1; step <= 30; step++)
+                    Pointer(host, Vector2.Lerp(a, b, step / 30f), held: true);
+                Assert.Equal($"{wheel[from]}{wheel[to]}", game.word);
+                Pointer(host, b, held: false);
+                host.Run(0.2f);
+            }
+        }
+    }
+
     [Fact]
     public void Three_letters_sit_at_90_minus_30_and_minus_150_degrees_round_the_wheel()
     {
