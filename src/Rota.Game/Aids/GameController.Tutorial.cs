@@ -119,6 +119,13 @@ public sealed partial class GameController
         GameStarted = true;
     }
 
+    /// <summary>The demonstrating finger stops and hides while the player draws.</summary>
+    private void HideLessonFinger()
+    {
+        StopRoutine(nameof(MoveTutorialFinger));
+        TutorialFinger.SetActive(false);
+    }
+
     /// <summary>A valid new word ends the swipe lesson.</summary>
     private void EndSwipeLesson()
     {

@@ -147,5 +147,7 @@ public sealed partial class GameController
         if (cell.Children.Count > 0)
             cell.Children[0].Destroy();
         letter.SetParent(cell, keepWorld: true);
+        // on its cell the cell is the tile
+        letter.FindChild(FlightTileName)?.SetActive(false);
     }
 }

@@ -17,7 +17,13 @@ public sealed partial class GameController
     public void AddToPath(LetterBox letter, bool byKeys)
     {
         if (usedLetters.Count == 0)
+        {
             PathByKeys = byKeys;
+            ClearRejectedWord();
+            // the player has taken over from the demonstration
+            if (IsTutorial)
+                HideLessonFinger();
+        }
         usedLetters.Add(letter.Owner);
         TextOf(letter.Owner).Color = LetterOnPathColor;
         if (CurrentLine != null)

@@ -24,6 +24,13 @@ public sealed partial class GameController
     public UiLabel GazText = null!;
     public string[] GazWords = [];
     public float WordFoundTimer;
+    public UiImage RejectedWordPlate = null!;
+    public UiLabel RejectedWordText = null!;
+    public FlashNote AlreadyFoundNote = null!;
+    public FlashNote ExtraWordNote = null!;
+
+    private const float RejectShakeSeconds = 0.5f;
+    private static readonly Vector3 RejectShake = new(22, 0, 0);
 
     /// <summary>
     /// Resolves the word drawn when the finger lifts and blocks input for the tenth of a second in
@@ -44,6 +51,9 @@ public sealed partial class GameController
                 StartRoutine(GazImageAnimation(), nameof(GazImageAnimation));
             StartLevelCompletion();
         }
+        // a miss during the lesson: the demonstration takes up again
+        if (IsTutorial && !Host.Routines.IsRunning(this, nameof(MoveTutorialFinger)))
+            StartRoutine(MoveTutorialFinger(), nameof(MoveTutorialFinger));
         StartRoutine(WaitForMe(), nameof(WaitForMe));
     }
 
@@ -55,6 +65,7 @@ public sealed partial class GameController
         {
             audio.PlayWrongSound();
             ShakeWordText();
+            StartRoutine(ShowRejectedWord(tried), nameof(ShowRejectedWord));
             return false;
         }
         if (FoundWords.Contains(tried))
@@ -65,6 +76,7 @@ public sealed partial class GameController
                 ShakeCells(found);
             audio.PlayAlreadyFoundSound();
             ShakeWordText();
+            AlreadyFoundNote.Flash();
             return false;
         }
         if (IsTutorial)
@@ -122,6 +134,28 @@ public sealed partial class GameController
 
     private void ShakeWordText() => Shake(WordText.Owner, 0.25f, new Vector3(10, 0, 0));
 
+    /// <summary>
+    /// A word that is no word stays on a grey plate that shakes for half a second, so the miss is
+    /// seen without sound; the next letter drawn takes it away.
+    /// </summary>
+    public IEnumerator ShowRejectedWord(string tried)
+    {
+        RejectedWordText.Text = tried;
+        var plate = RejectedWordPlate.Owner;
+        plate.Rect!.SetSize(new Vector2(RejectedWordText.PreferredWidth + 100, plate.Rect.Size.Y));
+        plate.SetActive(true);
+        Shake(plate, RejectShakeSeconds, RejectShake);
+        yield return Wait.Seconds(RejectShakeSeconds + 0.1f);
+        plate.SetActive(false);
+    }
+
+    /// <summary>A new path begins: a rejected word still shown makes way.</summary>
+    private void ClearRejectedWord()
+    {
+        StopRoutine(nameof(ShowRejectedWord));
+        RejectedWordPlate.Owner.SetActive(false);
+    }
+
     private void ShakeCells(CrosswordWord w)
     {
         var across = w.Indexes.Length > 1 && w.Indexes[0] + 1 == w.Indexes[1];
@@ -175,7 +209,10 @@ public sealed partial class GameController
     public bool AllBoxesOpened() =>
         CrosswordBoxes.All(cell => cell.GetComponent<CrosswordBox>() is not { } box || box.IsOpened);
 
-    /// <summary>The flying letters of <paramref name="letters"/>, in a row at the world origin.</summary>
+    /// <summary>A flying letter's tile behind it, so it shows over white cells and light pictures.</summary>
+    public const string FlightTileName = "FlightTile";
+
+    /// <summary>The flying letters of <paramref name="letters"/>, in a row at the world origin, each on a tile of the level's colour.</summary>
     public void CreateCopyLetters(string letters)
     {
         CopyLetters = new();
@@ -184,6 +221,11 @@ public sealed partial class GameController
         {
             var letter = CopyWordTextLetter(Scene, null);
             letter.GetComponent<TextRenderer>()!.Text = letters[i].ToString();
+            if (letter.FindChild(FlightTileName) is { } tile)
+            {
+                tile.SetActive(true);
+                tile.GetComponent<SpriteRenderer>()!.Color = LevelColor;
+            }
             letter.Position = new Vector3(0.2f * i - 0.1f * n, 0, 0);
             letter.LocalScale = new Vector3(CopyWordScale);
             CopyLetters.Add(letter);
@@ -217,7 +259,7 @@ public sealed partial class GameController
     public IEnumerator MoveCopyLettersToExtra(string found)
     {
         var letters = CopyLetters;
-        var corner = Host.Camera.ViewportToWorld(new Vector2(0.1f, 0.1f));
+        var corner = Host.Camera.WorldPointUnder(ExtraWordsButton.Owner);
         foreach (var letter in letters)
         {
             letter.MoveTo(corner, 0.5f).SetEase(Ease.OutCubic).OnComplete(() => MovedToExtra(letters));
@@ -228,6 +270,8 @@ public sealed partial class GameController
     /// <summary>Hides and destroys every letter of the flight that arrived (a later word's letters are not touched).</summary>
     public void MovedToExtra(List<ViewObject> flight)
     {
+        if (flight.Count > 0 && !flight[0].IsDestroyed)
+            ExtraWordNote.Flash();
         foreach (var letter in flight)
         {
             letter.SetActive(false);

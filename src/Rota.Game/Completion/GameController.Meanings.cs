@@ -20,6 +20,7 @@ public sealed partial class GameController
     public Button RightScrollButton = null!;
     public Button LeftScrollButton = null!;
     public ViewObject WordMeaningsPopup = null!;
+    public UiLabel MeaningsPageText = null!;
 
     /// <summary>Adds a card for <paramref name="found"/> with its meaning from the first table that holds it.</summary>
     public void GetMeaningOffline(string found)
@@ -38,6 +39,7 @@ public sealed partial class GameController
             card.Destroy();
         MeaningsScroll.HorizontalNormalizedPosition = 0;
         CurrentScrollIndex = 0;
+        MeaningsPageText.Text = "";
     }
 
     public void ShowMeanings()
@@ -53,6 +55,7 @@ public sealed partial class GameController
         WordMeaningsPopup.SetActive(true);
         yield return Wait.Seconds(0.2f);
         var pages = PageCount();
+        ShowPageCount();
         if (pages < 2)
         {
             LeftScrollButton.Owner.SetActive(false);
@@ -101,6 +104,16 @@ public sealed partial class GameController
 
     private int PageCount() => (int)MathF.Round(MathF.Abs(ContentWidth) / MeaningPageWidth);
 
-    private void ShowPage(int page) =>
+    private void ShowPage(int page)
+    {
         MeaningsScroll.HorizontalNormalizedPosition = page * MeaningPageWidth / (ContentWidth - MeaningPageWidth);
+        ShowPageCount();
+    }
+
+    /// <summary>Which card of how many is shown ("2/5"); nothing for a single card.</summary>
+    private void ShowPageCount()
+    {
+        var pages = PageCount();
+        MeaningsPageText.Text = pages < 2 ? "" : GameTexts.PageOf(CurrentScrollIndex + 1, pages);
+    }
 }

@@ -25,6 +25,7 @@ public sealed partial class UtilManager
     public ViewObject LightImage = null!;
     public ViewObject CoinImage = null!;
     public UiLabel DailyRewardText = null!;
+    public ViewObject DailyRewardHint = null!;
 
     /// <summary>Offers the reward when the last collection is 22 hours or more ago.</summary>
     public void CheckForDailyReward()
@@ -49,6 +50,7 @@ public sealed partial class UtilManager
     public void ShowDailyReward()
     {
         DailyRewardPopup.LocalScale = FittedScale();
+        DailyRewardHint.SetActive(true);
         DailyRewardPopupBlockingImage.SetActive(true);
         DailyRewardPopup.SetActive(true);
         GrowRewards(Vector3.One, Ease.OutBack);
@@ -58,6 +60,8 @@ public sealed partial class UtilManager
     public void DailyRewardClick(Button button)
     {
         DailyRewardAmount = RewardTable[Host.Random.Range(0, RewardTable.Length)];
+        // chosen: the invitation to choose is done
+        DailyRewardHint.SetActive(false);
         GrowRewards(Vector3.Zero, Ease.InBack);
         LightImage.ScaleTo(Vector3.One, 0.4f).SetDelay(0.4f).SetEase(Ease.OutBack);
         CoinImage.ScaleTo(Vector3.One, 0.4f).SetDelay(0.4f).SetEase(Ease.OutBack);

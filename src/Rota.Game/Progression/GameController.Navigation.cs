@@ -12,6 +12,7 @@ namespace Rota.Game.Board;
 public sealed partial class GameController
 {
     public RoutineHandle? FlagRoutine;
+    private const float PulseScale = 1.06f;
     public ScrollView CategoryScroll = null!;
 
     /// <summary>
@@ -34,6 +35,8 @@ public sealed partial class GameController
         {
             if (!button.Owner.ActiveInHierarchy)
                 continue;
+            button.SetSubCategory();
+            button.ShowFinished();
             if (current == null || button.NameText.Text != current.Name)
             {
                 button.SetSubCategory();
@@ -76,7 +79,8 @@ public sealed partial class GameController
     {
         if (Host.Tweens.IsTweening(button.Owner))
             return;
-        button.Owner.ScaleTo(new Vector3(1.15f, 1.15f, 1f), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.PingPong);
+        // small enough that the grown button stays clear of its neighbours
+        button.Owner.ScaleTo(new Vector3(PulseScale, PulseScale, 1f), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.PingPong);
     }
 
     /// <summary>An earlier pulse (or shake) stops, and the button is back at its own size and angle.</summary>
@@ -89,15 +93,19 @@ public sealed partial class GameController
         button.Owner.LocalEulerAngles = Vector3.Zero;
     }
 
+    /// <summary>The list opens with the current country's region at its top, its header in full view.</summary>
     private void ScrollCategoryListTo(SubCategoryButton button)
     {
         var content = CategoryScroll.Content!;
+        CategoryScroll.Owner.GetComponent<Scenes.GridColumnsToWidth>()?.Fit();
         foreach (var group in content.GetComponentsInChildren<LayoutGroup>())
             group.Arrange();
         var top = content.Rect!.CanvasCorners().TopLeft.Y;
-        var viewport = CategoryScroll.Owner.Rect!.Size.Y;
-        CategoryScroll.ScrollTo(top - button.Owner.Rect!.CanvasCentre().Y - viewport / 3);
+        var region = button.Owner.Parent?.Parent ?? button.Owner;
+        CategoryScroll.ScrollTo(top - region.Rect!.CanvasCorners().TopLeft.Y - RegionTopMargin);
     }
+
+    private const float RegionTopMargin = 24;
 
     /// <summary>From the level screen, or the game-complete screen, back to the main menu.</summary>
     public void BackToMenu()

@@ -15,6 +15,7 @@ public sealed class SubCategoryButton : Component
     public UiLabel NameText = null!;
     public UiImage FlagImage = null!;
     public UiImage? LockImage;
+    public ViewObject? DoneMark;
     public SubCategory? SubCat;
 
     private Button Button => GetComponent<Button>()!;
@@ -25,6 +26,7 @@ public sealed class SubCategoryButton : Component
         SetSubCategory();
         if (SubCat is { Unlocked: false })
             Button.Interactable = false;
+        ShowFinished();
         Button.Clicked += HandleOnClick;
     }
 
@@ -50,6 +52,14 @@ public sealed class SubCategoryButton : Component
         FlagImage.Texture ??= Host.Resources.LoadTexture("Flags/" + NameText.Text);
         FlagImage.Owner.SetActive(true);
         Button.Interactable = true;
+    }
+
+    /// <summary>A country whose every level is finished carries its check mark.</summary>
+    public void ShowFinished()
+    {
+        var levels = LevelManager.Of(Host)!;
+        var finished = SubCat != null && (levels.MaxLevel > SubCat.LastLevel || (levels.TourCompleted && SubCat.LastLevel >= levels.LastLevel));
+        DoneMark?.SetActive(finished);
     }
 
     public void HandleOnClick() => SubCategoryController.Of(Host)!.Show(NameText.Text);

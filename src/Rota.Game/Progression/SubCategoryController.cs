@@ -52,7 +52,7 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
             button.Name = "LevelButton" + level;
             button.LocalScale = Vector3.One;
             button.GetComponent<LevelButton>()!.Level = level;
-            button.GetComponent<UiImage>()!.Color = colour;
+            button.GetComponent<LevelButton>()!.Highlight = colour;
             button.GetComponent<Button>()!.Clicked += () => LevelButtonClick(level);
         }
     }

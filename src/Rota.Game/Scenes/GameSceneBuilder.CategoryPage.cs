@@ -38,13 +38,21 @@ public static partial class GameSceneBuilder
         rect.AnchoredPosition = new Vector2(0, -T.PageHeaderHeight / 2);
         // an unseen surface, so the wheel and a drag work over the gaps between the buttons too
         viewport.AddComponent<UiImage>(i => i.Color = Color.Clear);
-        var content = UiFactory.Element(viewport, "CategoryList", new Vector2(0.5f, 1), new Vector2(T.RegionHeaderSize.X, 0));
-        content.AddComponent<LayoutGroup>(l =>
+        var content = UiFactory.Element(viewport, "CategoryList", new Vector2(0.5f, 1), new Vector2(T.RegionBlockSize.X, 0));
+        var regions = content.AddComponent<LayoutGroup>(l =>
         {
-            l.Direction = LayoutDirection.Vertical;
-            l.Spacing = 26;
+            l.Direction = LayoutDirection.Grid;
+            l.CellSize = T.RegionBlockSize;
+            l.GridSpacing = new Vector2(T.RegionSpacing, T.RegionSpacing);
             l.Padding = 30;
+            l.Columns = 1;
             l.FitContent = true;
+        });
+        // a wide window shows the regions side by side
+        viewport.AddComponent<GridColumnsToWidth>(g =>
+        {
+            g.Grid = regions;
+            g.MaxColumns = T.MaxRegionColumns;
         });
         var scroll = viewport.AddComponent<ScrollView>(s =>
         {
@@ -73,16 +81,20 @@ public static partial class GameSceneBuilder
         var titleText = kit.Text(title.Owner, "TitleText", "", T.LevelPageTitleFontSize, Color.White, T.LevelPageTitleSize - new Vector2(80, 20));
         titleText.ShrinkToFit = true;
         var levelBack = kit.IconButton(levelsPage, "LevelPageBackButton", new Vector2(0, 1), new Vector2(40, -45), T.IconButtonSize, "Icons/back", T.Plate, T.Ink);
-        var panelWidth = T.LevelColumns * T.LevelButtonSize.X + (T.LevelColumns - 1) * 24;
-        var panel = UiFactory.Element(levelsPage, "Panel", new Vector2(0.5f, 1), new Vector2(panelWidth, 0), new Vector2(0, -230));
-        panel.AddComponent<LayoutGroup>(l =>
+        var panel = UiFactory.Element(levelsPage, "Panel", new Vector2(0.5f, 1), T.LevelButtonSize, new Vector2(0, -230));
+        var levelGrid = panel.AddComponent<LayoutGroup>(l =>
         {
             l.Direction = LayoutDirection.Grid;
-            l.Columns = T.LevelColumns;
             l.CellSize = T.LevelButtonSize;
-            l.GridSpacing = new Vector2(24, 24);
             l.Padding = 10;
             l.FitContent = true;
+        });
+        panel.AddComponent<LevelPageGrid>(g =>
+        {
+            g.Grid = levelGrid;
+            g.Page = levelsPage.Rect!;
+            g.Gap = T.LevelGridGap;
+            g.MaxButton = T.MaxLevelButton;
         });
         levelsPage.SetActive(false);
         page.SetActive(false);
@@ -113,42 +125,50 @@ public static partial class GameSceneBuilder
 
     private static void RegionBlock(ViewObject list, UiKit kit, Category region, string displayName)
     {
-        var height = T.RegionHeaderSize.Y + 16 + T.CountryButtonSize.Y;
-        var block = UiFactory.Element(list, "Region" + region.Name, new Vector2(0.5f, 1), new Vector2(T.RegionHeaderSize.X, height));
+        var block = UiFactory.Element(list, "Region" + region.Name, new Vector2(0.5f, 1), T.RegionBlockSize);
         var colour = Meta.UtilManager.LevelColours.TryGetValue(region.Name.ToLowerInvariant(), out var c) ? c.ToColor() : T.Accent;
         var header = kit.Shape(block, "Region" + region.Name + "Header", new Vector2(0.5f, 1), T.RegionHeaderSize, colour, ImageShape.Pill);
         kit.Text(header.Owner, "Region" + region.Name + "Name", displayName, T.RegionFontSize, Color.White, T.RegionHeaderSize - new Vector2(60, 10));
-        var rowWidth = 5 * T.CountryButtonSize.X + 4 * T.CountrySpacing;
-        var row = UiFactory.Element(block, "Region" + region.Name + "Countries", new Vector2(0.5f, 0), new Vector2(rowWidth, T.CountryButtonSize.Y));
-        row.AddComponent<LayoutGroup>(l =>
+        var rows = UiFactory.Element(block, "Region" + region.Name + "Countries", new Vector2(0.5f, 1), new Vector2(T.RegionBlockSize.X, 0),
+            new Vector2(0, -T.RegionHeaderSize.Y - 16));
+        rows.AddComponent<LayoutGroup>(l =>
         {
-            l.Direction = LayoutDirection.Horizontal;
-            l.Spacing = T.CountrySpacing;
+            l.Direction = LayoutDirection.Grid;
+            l.Columns = T.CountryColumns;
+            l.CellSize = T.CountryButtonSize;
+            l.GridSpacing = new Vector2(T.CountrySpacing, T.CountrySpacing);
         });
         foreach (var country in region.SubCategories)
-            CountryButton(row, kit, country.Name);
+            CountryButton(rows, kit, country.Name);
     }
 
-    /// <summary>A country's button in its locked look: the lock shown, the flag and the name (with its plate) hidden.</summary>
+    /// <summary>
+    /// A country's button, named whether locked or not: in its locked look the lock stands where
+    /// the flag will be and the button is greyed; a finished country carries a check mark.
+    /// </summary>
     private static void CountryButton(ViewObject row, UiKit kit, string country)
     {
-        var button = UiFactory.Button(row, "Country" + country, new Vector2(0, 0.5f), T.CountryButtonSize, T.Plate, ImageShape.RoundedRectangle);
+        var button = UiFactory.Button(row, "Country" + country, UiKit.Centre, T.CountryButtonSize, T.Plate, ImageShape.RoundedRectangle);
+        button.DisabledTint = T.LockedTint;
         var flag = kit.Shape(button.Owner, "Country" + country + "Flag", new Vector2(0.5f, 1), T.CountryFlagSize, Color.White, ImageShape.Rectangle,
             new Vector2(0, -18));
         flag.PreserveAspect = true;
-        var plate = UiFactory.Element(button.Owner, "Country" + country + "Plate", new Vector2(0.5f, 0), new Vector2(T.CountryButtonSize.X - 16, 90),
+        var plate = UiFactory.Element(button.Owner, "Country" + country + "Plate", new Vector2(0.5f, 0), new Vector2(T.CountryButtonSize.X - 16, 70),
             new Vector2(0, 8));
-        var name = kit.Text(plate, "Country" + country + "Name", country, T.CountryFontSize, T.Ink, new Vector2(T.CountryButtonSize.X - 20, 80));
+        var name = kit.Text(plate, "Country" + country + "Name", country, T.CountryFontSize, T.Ink, new Vector2(T.CountryButtonSize.X - 24, 64));
         name.ShrinkToFit = true;
-        var lockImage = kit.Icon(button.Owner, "Country" + country + "Lock", "Interface/lock", T.LockSize.X, Color.White);
+        var lockImage = kit.Icon(button.Owner, "Country" + country + "Lock", "Interface/lock", T.LockSize.X, Color.White, new Vector2(0, 30));
+        var done = kit.Shape(button.Owner, "Country" + country + "Done", new Vector2(1, 1), new Vector2(T.DoneMarkSize), T.Play, ImageShape.Ellipse,
+            new Vector2(-T.DoneMarkSize / 2 - 8, -T.DoneMarkSize / 2 - 8));
+        kit.Icon(done.Owner, "Country" + country + "DoneMark", "Icons/check", T.DoneMarkSize * 0.7f, Color.White);
         flag.Owner.SetActive(false);
-        name.Owner.SetActive(false);
-        plate.SetActive(false);
+        done.Owner.SetActive(false);
         button.Owner.AddComponent<SubCategoryButton>(b =>
         {
             b.NameText = name;
             b.FlagImage = flag;
             b.LockImage = lockImage;
+            b.DoneMark = done.Owner;
         });
     }
 }

@@ -9,7 +9,7 @@ namespace Rota.Game.Scenes;
 
 public static partial class GameSceneBuilder
 {
-    private sealed record DailyRewardRefs(ViewObject Blocking, ViewObject Popup, Button Green, Button Yellow, Button Blue,
+    private sealed record DailyRewardRefs(ViewObject Blocking, ViewObject Popup, ViewObject Hint, Button Green, Button Yellow, Button Blue,
         ViewObject Light, ViewObject Coins, UiLabel Amount, Button Collect);
 
     /// <summary>
@@ -20,7 +20,7 @@ public static partial class GameSceneBuilder
     {
         var blocking = UiKit.DimLayer(canvas, "DailyRewardPopupBlockingImage");
         var card = kit.HeaderedCard(blocking, "DailyRewardPopup", T.DailyCardSize, T.Play, GameTexts.DailyRewardTitle);
-        kit.Text(card, "DailyRewardHint", GameTexts.DailyRewardHint, 52, T.Ink, new Vector2(800, 90), new Vector2(0, 300));
+        var hint = kit.Text(card, "DailyRewardHint", GameTexts.DailyRewardHint, 52, T.Ink, new Vector2(800, 90), new Vector2(0, 300));
 
         Button Gift(string name, string picture, float x)
         {
@@ -48,6 +48,6 @@ public static partial class GameSceneBuilder
         collect.Owner.SetActive(false);
         UiKit.AnswersEnterAndSpace(collect);
         blocking.SetActive(false);
-        return new DailyRewardRefs(blocking, card, green, yellow, blue, light.Owner, coins.Owner, amount, collect);
+        return new DailyRewardRefs(blocking, card, hint.Owner, green, yellow, blue, light.Owner, coins.Owner, amount, collect);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
+using Rota.Game.Board;
 using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
 
@@ -12,7 +13,8 @@ public static partial class GameSceneBuilder
     private sealed record LevelScreenRefs(
         ViewObject Root, Button Back, Button ShowLevels, Button Settings, ViewObject WordArea,
         UiLabel WordText, UiImage WordPlate, Button Shuffle, Button Meanings, Button ExtraWords, UiLabel ExtraWordCount,
-        Button Hint, Button RewardedHint, ViewObject Gaz, UiLabel GazText, UiLabel LevelTitle);
+        Button Hint, Button RewardedHint, ViewObject Gaz, UiLabel GazText, UiLabel LevelTitle,
+        UiImage RejectedPlate, UiLabel RejectedText, FlashNote AlreadyFound, FlashNote ExtraWordPlusOne);
 
     /// <summary>The level screen's controls: the top bar, the word plate, the buttons around the wheel and the praise popup.</summary>
     private static LevelScreenRefs BuildLevelScreen(ViewObject canvas, UiKit kit)
@@ -31,11 +33,18 @@ public static partial class GameSceneBuilder
         var plate = kit.Shape(wordArea, "WordTextBackground", UiKit.Centre, new Vector2(0, T.WordPlateHeight), Color.White, ImageShape.Pill, inArea);
         var wordText = kit.Text(wordArea, "WordText", "", T.WordFontSize, Color.White, new Vector2(0, T.WordPlateHeight), inArea);
         wordText.FitWidthToText = true;
+        // a word that is no word stays a moment on a grey plate over the real one
+        var rejected = kit.Shape(wordArea, "RejectedWordPlate", UiKit.Centre, new Vector2(0, T.WordPlateHeight), T.RejectedPlate, ImageShape.Pill, inArea);
+        var rejectedText = kit.Text(rejected.Owner, "RejectedWordText", "", T.WordFontSize, Color.White, new Vector2(0, T.WordPlateHeight));
+        rejectedText.FitWidthToText = true;
+        rejected.Owner.SetActive(false);
+        var alreadyFound = Note(wordArea, kit, "AlreadyFoundNote", GameTexts.AlreadyFound, T.Ink, inArea + new Vector2(0, T.WordPlateHeight + 10));
 
         var shuffle = kit.IconButton(root, "ShuffleButton", UiKit.Centre, Vector2.Zero, T.SideButtonSize, "Icons/shuffle", T.Plate, T.Ink);
         var meanings = kit.IconButton(root, "ShowWordMeaningsButton", UiKit.Centre, Vector2.Zero, T.SideButtonSize, "Icons/book", T.Plate, T.Ink);
         var extraWords = kit.IconButton(root, "ExtraWordsButton", UiKit.Centre, Vector2.Zero, T.CornerButtonSize, "Interface/star", T.Plate, Color.White);
         var extraCount = kit.Badge(extraWords.Owner, "ExtraWordCountText", "0");
+        var plusOne = Note(extraWords.Owner, kit, "ExtraWordNote", GameTexts.ExtraWordPays, T.Gold, new Vector2(0, T.CornerButtonSize / 2 + 40));
 
         var hint = kit.IconButton(root, "HintButton", UiKit.Centre, Vector2.Zero, T.CornerButtonSize, "Icons/hint", T.Plate, T.Ink);
         var price = kit.Shape(hint.Owner, "HintPrice", new Vector2(0.5f, 0), new Vector2(150, 60), T.Ink, ImageShape.Pill, new Vector2(0, -34));
@@ -61,7 +70,18 @@ public static partial class GameSceneBuilder
         gaz.Owner.LocalScale = Vector3.Zero;
 
         return new LevelScreenRefs(root, back, showLevels, settings, wordArea, wordText, plate, shuffle, meanings, extraWords,
-            extraCount, hint, rewarded, gaz.Owner, gazText, titleText);
+            extraCount, hint, rewarded, gaz.Owner, gazText, titleText, rejected, rejectedText, alreadyFound, plusOne);
+    }
+
+    /// <summary>A short note in a pill that flashes when asked; hidden until then.</summary>
+    private static FlashNote Note(ViewObject parent, UiKit kit, string name, string text, Color colour, Vector2 position)
+    {
+        var pill = kit.Shape(parent, name, UiKit.Centre, T.NoteSize, colour, ImageShape.Pill, position);
+        var label = kit.Text(pill.Owner, name + "Text", text, T.NoteFontSize, Color.White, T.NoteSize - new Vector2(30, 8));
+        label.ShrinkToFit = true;
+        pill.Owner.Rect!.SetSize(new Vector2(label.PreferredWidth + 60, T.NoteSize.Y));
+        label.Owner.Rect!.SetSize(new Vector2(label.PreferredWidth + 10, T.NoteSize.Y - 8));
+        return pill.Owner.AddComponent<FlashNote>();
     }
 
     /// <summary>The coin counter, on top of every screen so coins always fly to the same place.</summary>

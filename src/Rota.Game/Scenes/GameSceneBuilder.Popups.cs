@@ -13,14 +13,19 @@ public static partial class GameSceneBuilder
 {
     private sealed record ExtraWordsRefs(ViewObject Root, ViewObject Panel, Button Close);
 
-    private sealed record MeaningsRefs(ViewObject Root, ScrollView Scroll, ViewObject Content, Button Left, Button Right, Button Close);
+    private sealed record MeaningsRefs(ViewObject Root, ScrollView Scroll, ViewObject Content, Button Left, Button Right, Button Close, UiLabel PageCount);
 
     /// <summary>The list of the extra words found in the level, three to a row.</summary>
     private static ExtraWordsRefs BuildExtraWordsPopup(ViewObject parent, UiKit kit)
     {
         var (root, card, close) = kit.Popup(parent, "ExtraWordsPopup", GameTexts.ExtraWordsTitle, T.CardSize, T.Accent);
-        var panel = UiFactory.Element(card, "ExtraWordsPanel", new Vector2(0.5f, 1), new Vector2(T.CardSize.X - 80, T.CardSize.Y - T.HeaderHeight - 60),
-            new Vector2(0, -T.HeaderHeight - 30));
+        // what an extra word is worth, in a line under the title
+        var info = kit.Text(card, "ExtraWordsInfo", GameTexts.ExtraWordsExplained, T.InfoFontSize, T.Ink, new Vector2(T.CardSize.X - 100, T.InfoHeight),
+            new Vector2(0, T.CardSize.Y / 2 - T.HeaderHeight - T.InfoHeight / 2 - 20));
+        info.Wrap = true;
+        var panelTop = T.HeaderHeight + T.InfoHeight + 40;
+        var panel = UiFactory.Element(card, "ExtraWordsPanel", new Vector2(0.5f, 1), new Vector2(T.CardSize.X - 80, T.CardSize.Y - panelTop - 40),
+            new Vector2(0, -panelTop));
         panel.AddComponent<LayoutGroup>(l =>
         {
             l.Direction = LayoutDirection.Grid;
@@ -36,8 +41,10 @@ public static partial class GameSceneBuilder
     private static MeaningsRefs BuildMeaningsPopup(ViewObject parent, UiKit kit)
     {
         var (root, card, close) = kit.Popup(parent, "WordMeaningsPopup", GameTexts.MeaningsTitle, T.MeaningsCardSize, T.Ink);
+        // the card between the header and the row of arrows and the page count
+        var pageRowY = -T.MeaningsCardSize.Y / 2 + T.MeaningPageRowHeight / 2 + 20;
         var viewport = UiFactory.Element(card, "MeaningsScroll", UiKit.Centre, new Vector2(GameController.MeaningPageWidth, T.MeaningCardHeight),
-            new Vector2(0, -T.HeaderHeight / 2 + 10));
+            new Vector2(0, (T.MeaningsCardSize.Y / 2 - T.HeaderHeight + pageRowY + T.MeaningPageRowHeight / 2) / 2));
         // a page is one card of the list's own units; the list is shown larger than that
         viewport.LocalScale = new Vector3(T.MeaningScale, T.MeaningScale, 1);
         var content = UiFactory.Element(viewport, "MeaningScrollContent", new Vector2(0, 0.5f), new Vector2(0, T.MeaningCardHeight));
@@ -51,9 +58,10 @@ public static partial class GameSceneBuilder
             s.Content = content;
             s.PageWidth = GameController.MeaningPageWidth;
         });
-        var arrowY = -T.HeaderHeight / 2 + 10;
-        var left = kit.IconButton(card, "LeftScrollButton", new Vector2(0, 0.5f), new Vector2(10, arrowY), T.ArrowButtonSize.X, "Icons/arrow-left", T.Ink, Color.White);
-        var right = kit.IconButton(card, "RightScrollButton", new Vector2(1, 0.5f), new Vector2(-10, arrowY), T.ArrowButtonSize.X, "Icons/arrow-right", T.Ink, Color.White);
+        var left = kit.IconButton(card, "LeftScrollButton", UiKit.Centre, new Vector2(-T.MeaningArrowSpread, pageRowY), T.ArrowButtonSize.X, "Icons/arrow-left", T.Ink, Color.White);
+        var right = kit.IconButton(card, "RightScrollButton", UiKit.Centre, new Vector2(T.MeaningArrowSpread, pageRowY), T.ArrowButtonSize.X, "Icons/arrow-right", T.Ink, Color.White);
+        var pageCount = kit.Text(card, "MeaningsPageText", "", T.InfoFontSize + 6, T.Ink, new Vector2(2 * T.MeaningArrowSpread - T.ArrowButtonSize.X - 20, T.MeaningPageRowHeight),
+            new Vector2(0, pageRowY));
         left.Owner.SetActive(false);
         right.Owner.SetActive(false);
         // the wheel turned up pages back, turned down pages on
@@ -67,6 +75,6 @@ public static partial class GameSceneBuilder
             k.Keys = [KeyNames.Right];
             k.WheelDirection = -1;
         });
-        return new MeaningsRefs(root, scroll, content, left, right, close);
+        return new MeaningsRefs(root, scroll, content, left, right, close, pageCount);
     }
 }

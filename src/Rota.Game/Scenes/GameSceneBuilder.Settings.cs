@@ -23,7 +23,7 @@ public static partial class GameSceneBuilder
         var top = -T.HeaderHeight - 40;
         var music = SwitchRow(card, kit, "Music", "Icons/music-on", GameTexts.Music, top);
         var sound = SwitchRow(card, kit, "Sound", "Icons/sound-on", GameTexts.Sound, top - T.SettingsRowHeight);
-        var userId = kit.Text(card, "UserIdText", "ID: ", 44, T.Ink, new Vector2(800, 80), Vector2.Zero);
+        var userId = kit.Text(card, "UserIdText", GameTexts.PlayerId(""), T.InfoFontSize, T.Ink, new Vector2(800, 80), Vector2.Zero);
         userId.Owner.Rect!.Place(new Vector2(0.5f, 1), new Vector2(800, 80), new Vector2(0.5f, 1));
         userId.Owner.Rect.AnchoredPosition = new Vector2(0, top - 2 * T.SettingsRowHeight - 20);
         userId.ShrinkToFit = true;

@@ -18,6 +18,7 @@ public static partial class GameSceneBuilder
         private readonly Texture? _circle = resources.LoadTexture("Interface/letter-circle");
         private readonly Texture? _coin = resources.LoadTexture("Interface/coin");
         private readonly Texture? _lock = resources.LoadTexture("Interface/lock");
+        private readonly Texture? _check = resources.LoadTexture("Icons/check");
         private readonly Texture? _coinStack = resources.LoadTexture("Interface/coin-stack");
 
         /// <summary>A square cell one world unit wide, with no children and no cell component of its own.</summary>
@@ -73,7 +74,7 @@ public static partial class GameSceneBuilder
             return line;
         }
 
-        /// <summary>One flying or placed letter.</summary>
+        /// <summary>One flying or placed letter, with a cell's tile behind it that the game shows while it flies.</summary>
         public ViewObject CopyLetter(Scene scene, ViewObject? parent)
         {
             var letter = scene.CreateObject("CopyLetter", parent);
@@ -82,6 +83,15 @@ public static partial class GameSceneBuilder
                 t.Height = T.CopyLetterHeight;
                 t.Color = T.CopyLetterColor;
             });
+            var tile = scene.CreateObject(GameController.FlightTileName, letter);
+            tile.LocalPosition = new Vector3(0, 0, 0.1f);
+            tile.AddComponent<SpriteRenderer>(s =>
+            {
+                s.Texture = _cell;
+                s.Size = T.CellSize / T.CopyLetterScale;
+                s.Shape = SpriteShape.RoundedRectangle;
+            });
+            tile.SetActive(false);
             return letter;
         }
 
@@ -122,19 +132,34 @@ public static partial class GameSceneBuilder
             return flying;
         }
 
-        /// <summary>One level of a level page: its number, or a lock; the page tints it and sets its level.</summary>
+        /// <summary>
+        /// One level of a level page, sized by the page's grid: its number on a light tile, a check
+        /// mark once finished, the region's colour on the level being played, a lock above it.
+        /// </summary>
         public ViewObject LevelButtonTemplate(Scene scene, ViewObject? parent)
         {
-            var button = UiFactory.Button(parent!, "LevelButton", UiKit.Centre, T.LevelButtonSize, Color.White, ImageShape.RoundedRectangle);
-            var text = UiFactory.Label(button.Owner, "LevelButtonText", "", T.LevelFontSize, Color.White, UiKit.Centre, T.LevelButtonSize - new Vector2(20));
+            var button = UiFactory.Button(parent!, "LevelButton", UiKit.Centre, T.LevelButtonSize, T.Plate, ImageShape.RoundedRectangle);
+            button.DisabledTint = T.LockedTint;
+            var text = UiFactory.Label(button.Owner, "LevelButtonText", "", T.LevelFontSize, T.Ink, UiKit.Centre, T.LevelButtonSize);
+            text.Owner.Rect!.Stretch(12);
             text.ShrinkToFit = true;
-            var lockImage = UiFactory.Image(button.Owner, "LevelButtonLock", UiKit.Centre, T.LockSize, Color.White);
+            var lockImage = UiFactory.Image(button.Owner, "LevelButtonLock", UiKit.Centre, T.LockSize, T.Ink);
             lockImage.Texture = _lock;
             lockImage.PreserveAspect = true;
             lockImage.RaycastTarget = false;
+            lockImage.Owner.Rect!.Stretch(T.LevelButtonSize.X / 4);
+            var done = UiFactory.Image(button.Owner, "LevelButtonDone", new Vector2(1, 1), new Vector2(T.LevelDoneSize), T.Play);
+            done.Shape = ImageShape.Ellipse;
+            done.RaycastTarget = false;
+            done.Owner.Rect!.AnchoredPosition = new Vector2(-T.LevelDoneSize / 2 - 6, -T.LevelDoneSize / 2 - 6);
+            var check = UiFactory.Image(done.Owner, "LevelButtonDoneMark", UiKit.Centre, new Vector2(T.LevelDoneSize * 0.7f), Color.White);
+            check.Texture = _check;
+            check.PreserveAspect = true;
+            check.RaycastTarget = false;
             button.Owner.AddComponent<Progression.LevelButton>(b =>
             {
                 b.LockImage = lockImage.Owner;
+                b.DoneMark = done.Owner;
                 b.Text = text;
             });
             return button.Owner;

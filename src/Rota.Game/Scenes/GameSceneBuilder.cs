@@ -93,6 +93,7 @@ public static partial class GameSceneBuilder
             u.LightImage = daily.Light;
             u.CoinImage = daily.Coins;
             u.DailyRewardText = daily.Amount;
+            u.DailyRewardHint = daily.Hint;
         });
         var levels = scene.CreateObject("LevelManager").AddComponent<LevelManager>(l =>
         {
@@ -123,6 +124,10 @@ public static partial class GameSceneBuilder
             g.GazImage = level.Gaz;
             g.GazText = level.GazText;
             g.LevelTitleText = level.LevelTitle;
+            g.RejectedWordPlate = level.RejectedPlate;
+            g.RejectedWordText = level.RejectedText;
+            g.AlreadyFoundNote = level.AlreadyFound;
+            g.ExtraWordNote = level.ExtraWordPlusOne;
             g.GazWords = GameTexts.Praise;
             g.ExtraWordsPopup = extraWords.Root;
             g.ExtraWordsPanel = extraWords.Panel;
@@ -131,6 +136,7 @@ public static partial class GameSceneBuilder
             g.LeftScrollButton = meanings.Left;
             g.RightScrollButton = meanings.Right;
             g.WordMeaningsPopup = meanings.Root;
+            g.MeaningsPageText = meanings.PageCount;
             g.LevelCompletedUI = complete.Root;
             g.LevelCompleteLogo = complete.Logo;
             g.LevelCompleteText = complete.Title;

@@ -38,6 +38,7 @@ internal static class GameSceneTheme
 
     // flying and placed letters: drawn at 0.15 of these local units (times the grid's fit)
     public const float CopyLetterHeight = 4.2f;
+    public const float CopyLetterScale = 0.15f;
     public static readonly Color CopyLetterColor = Color.White;
 
 
@@ -62,6 +63,9 @@ internal static class GameSceneTheme
     public const float SideButtonSize = 140;
     public const float CornerButtonSize = 150;
     public static readonly Vector2 LevelTitleSize = new(560, 76);
+    public static readonly Color RejectedPlate = Color.FromHex("#8A8D99");
+    public static readonly Vector2 NoteSize = new(360, 70);
+    public const float NoteFontSize = 44;
     public const float LevelTitleFontSize = 44;
     public static readonly Vector2 BadgeSize = new(74, 74);
     public const float BadgeFontSize = 44;
@@ -78,7 +82,11 @@ internal static class GameSceneTheme
     public static readonly Vector2 CloseButtonSize = new(96, 96);
     public static readonly Vector2 ExtraWordCell = new(260, 84);
     public const float ExtraWordFontSize = 52;
-    public static readonly Vector2 MeaningsCardSize = new(920, 760);
+    public static readonly Vector2 MeaningsCardSize = new(920, 880);
+    public const float MeaningPageRowHeight = 120;
+    public const float MeaningArrowSpread = 200;
+    public const float InfoFontSize = 42;
+    public const float InfoHeight = 110;
     public const float MeaningCardHeight = 360;
     public const float MeaningScale = 1.35f;
     public const float MeaningFontSize = 40;
@@ -110,18 +118,26 @@ internal static class GameSceneTheme
     public const float CategoryKeyStep = 380;
     public static readonly Vector2 RegionHeaderSize = new(1000, 96);
     public const float RegionFontSize = 54;
-    public static readonly Vector2 CountryButtonSize = new(192, 232);
-    public const float CountrySpacing = 10;
-    public static readonly Vector2 CountryFlagSize = new(164, 110);
-    public const float CountryFontSize = 32;
+    public const int CountryColumns = 3;
+    public static readonly Vector2 CountryButtonSize = new(320, 236);
+    public const float CountrySpacing = 20;
+    public static readonly Vector2 RegionBlockSize = new(1000, 96 + 16 + 2 * 236 + 20);
+    public const float RegionSpacing = 40;
+    public const int MaxRegionColumns = 3;
+    public static readonly Vector2 CountryFlagSize = new(220, 140);
+    public const float CountryFontSize = 44;
     public static readonly Vector2 LockSize = new(96, 96);
+    public const float DoneMarkSize = 60;
+    public static readonly Color LockedTint = new(0.78f, 0.79f, 0.83f, 1);
 
     // level page
     public static readonly Vector2 LevelPageTitleSize = new(760, 140);
     public const float LevelPageTitleFontSize = 72;
     public static readonly Vector2 LevelButtonSize = new(170, 170);
-    public const int LevelColumns = 5;
     public const float LevelFontSize = 72;
+    public const float LevelDoneSize = 44;
+    public const float LevelGridGap = 24;
+    public const float MaxLevelButton = 260;
     public static readonly Vector2 MenuMapButtonPosition = new(0, 220);
 
     // lessons

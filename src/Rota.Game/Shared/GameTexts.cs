@@ -22,13 +22,21 @@ public static class GameTexts
         country.ToUpper(Culture) + " - " + done.ToString(CultureInfo.InvariantCulture) + "/" + count.ToString(CultureInfo.InvariantCulture)
         + " DURAK GÖRÜLDÜ!";
 
-    public static string Coins(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+    public static string Coins(int amount) => Number(amount);
+
+    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string PageOf(int page, int pages) =>
+        page.ToString(CultureInfo.InvariantCulture) + "/" + pages.ToString(CultureInfo.InvariantCulture);
 
     public static string Card(string word, string? meaning) => word + ": " + (meaning ?? "Anlam bulunamadı.");
 
-    public static string PlayerId(string displayName) => "ID: " + displayName;
+    public static string PlayerId(string displayName) => "Oyuncu kimliğin: " + displayName;
 
     public const string NextCountry = "SONRAKİ ÜLKE";
+    public const string AlreadyFound = "ZATEN BULUNDU";
+    public const string ExtraWordPays = "+1";
+    public const string ExtraWordsExplained = "Her ekstra kelime bölüm sonunda 1 altın kazandırır.";
     public const string BackToStart = "BAŞA DÖN";
     public const string GameComplete = "TEBRİKLER BÜTÜN SEVİYELERİ TAMAMLADIN! ÇOK YAKINDA YENİ SEVİYELER SİZLERLE";
     public const string Collect = "TOPLA";
@@ -42,7 +50,7 @@ public static class GameTexts
     public const string CategoryTitle = "DÜNYA TURU";
 
     // lessons
-    public const string SwipeLesson = "Harfleri parmağını kaldırmadan birleştir, bulmacadaki kelimeleri bul!";
+    public const string SwipeLesson = "Fareyle harflerin üzerinden geçerek ya da klavyeyle yazarak bulmacadaki kelimeleri bul!";
     public const string HintLesson = "Takıldığında ipucu bir harfi açar. Hadi bir tane dene!";
     public const string LessonOk = "TAMAM";
 
@@ -56,8 +64,8 @@ public static class GameTexts
     public const string Sound = "SES";
     public const string PrivacyLink = "GİZLİLİK POLİTİKASI";
     public const string ContactLink = "İLETİŞİM";
-    public const string ConsentGiven = "IDFA İZNİNİ KALDIR";
-    public const string ConsentRefused = "IDFA İZNİ VER";
+    public const string ConsentGiven = "KİŞİSEL REKLAM İZNİNİ GERİ AL";
+    public const string ConsentRefused = "KİŞİSEL REKLAMLARA İZİN VER";
 
     // the stand-in's rewarded video
     public const string VideoTitle = "REKLAM";

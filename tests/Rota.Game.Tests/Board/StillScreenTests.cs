@@ -6,9 +6,9 @@ namespace Rota.Game.Tests.Board;
 public class StillScreenTests
 {
     [Theory]
-    // the main menu; the level screen once its lesson is over (its finger moves until a word is found)
+    // the main menu; the level screen once its lesson is over (its finger moves until a word is found) and the +1 of the word has faded
     [InlineData("frames 30")]
-    [InlineData("tap StartButton;wait 3;tap TutorialPopupOkButton;wait 0.3;swipe AT;wait 1")]
+    [InlineData("tap StartButton;wait 3;tap TutorialPopupOkButton;wait 0.3;swipe AT;wait 2")]
     public void A_still_screen_marks_nothing_changed(string reach)
     {
         using var host = GameTestHost.StartGame();

@@ -18,7 +18,7 @@ public class SettingsTests
         host.Play("tap SettingsButton;frames 2");
         Assert.False(host.Game().GameStarted);
         Assert.True(host.Scene!.Find("SettingsPopupDim")!.ActiveInHierarchy);
-        Assert.Equal("ID: Ab3", Text(host, "UserIdText"));
+        Assert.Equal(Rota.Game.Shared.GameTexts.PlayerId("Ab3"), Text(host, "UserIdText"));
         Assert.Single(host.Analytics().Events, e => e.Name == "showSettings");
         host.Play("wait 0.4;tap SettingsPopupCloseButton;frames 2");
         Assert.True(host.Game().GameStarted);

@@ -36,7 +36,7 @@ public class BackendLoginTests
         Assert.Equal(["Login", "DisplayName " + name], host.Backend().Requests.Take(2));
         Assert.Equal("GameScene", host.Scene!.Name);
         host.Run(0.1f);
-        Assert.Equal("ID: " + name, host.Scene!.Find("UserIdText")!.GetComponent<Rota.Engine.Ui.UiLabel>()!.Text);
+        Assert.Equal(Rota.Game.Shared.GameTexts.PlayerId(name), host.Scene!.Find("UserIdText")!.GetComponent<Rota.Engine.Ui.UiLabel>()!.Text);
     }
 
     [Theory]
