@@ -13,10 +13,17 @@ public sealed class UiEventSystem
     private readonly Host _host;
     private Button? _pressed;
     private Button? _hovered;
+    private double _hoveredSince;
     private IDragTarget? _drag;
     private Canvas? _dragCanvas;
 
     internal UiEventSystem(Host host) => _host = host;
+
+    /// <summary>The button under the pointer that could be clicked, or null.</summary>
+    public Button? Hovered => _hovered is { IsDestroyed: false } hovered ? hovered : null;
+
+    /// <summary>How long, in game seconds, the pointer has rested on <see cref="Hovered"/> (0 when none).</summary>
+    public double HoveredSeconds => Hovered == null ? 0 : _host.TimeSeconds - _hoveredSince;
 
     internal void Process(Scene scene)
     {
@@ -107,6 +114,7 @@ public sealed class UiEventSystem
         if (_hovered != null)
             _hovered.IsHovered = false;
         _hovered = button;
+        _hoveredSince = _host.TimeSeconds;
         if (button != null)
             button.IsHovered = true;
         _host.Scene?.MarkVisualChanged();

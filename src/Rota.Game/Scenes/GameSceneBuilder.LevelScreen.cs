@@ -58,6 +58,9 @@ public static partial class GameSceneBuilder
         ring.FillMethod = FillMethod.Radial360;
         kit.Shape(rewarded.Owner, "RewardedHintPlate", UiKit.Centre, new Vector2(T.CornerButtonSize - 24), T.Plate, ImageShape.Ellipse);
         kit.Icon(rewarded.Owner, "RewardedHintIcon", "Icons/video", T.IconSize, T.Ink);
+        // what it gives, said on it as the price is on the paid hint
+        var free = kit.Shape(rewarded.Owner, "RewardedHintLabel", new Vector2(0.5f, 0), T.FreeHintLabelSize, T.Accent, ImageShape.Pill, new Vector2(0, -34));
+        kit.Text(free.Owner, "RewardedHintLabelText", GameTexts.FreeHint, T.FreeHintFontSize, Color.White, T.FreeHintLabelSize - new Vector2(20, 6)).ShrinkToFit = true;
         rewarded.Owner.SetActive(false);
 
         var title = kit.Shape(root, "LevelTitle", UiKit.Centre, T.LevelTitleSize, T.Shade, ImageShape.Pill);

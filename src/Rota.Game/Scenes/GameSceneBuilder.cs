@@ -223,6 +223,9 @@ public static partial class GameSceneBuilder
         meanings.Right.Clicked += game.RightScrollButtonClick;
         foreach (var button in scene.FindComponents<Button>())
             button.Clicked += audio.PlayButtonSound;
+        foreach (var (name, text) in GameTexts.Tooltips)
+            scene.Find(name)?.AddComponent<Tooltip>(t => t.Text = text);
+        BuildTooltip(canvas, kit);
 
         // the menu shows first; the board and the level screen wait for a level
         level.Root.SetActive(false);
@@ -231,6 +234,19 @@ public static partial class GameSceneBuilder
         meanings.Root.SetActive(false);
         crosswordRoot.SetActive(false);
         wheel.SetActive(false);
+    }
+
+    /// <summary>The pill that names the button under a resting pointer, over everything else on the canvas.</summary>
+    private static void BuildTooltip(ViewObject canvas, UiKit kit)
+    {
+        var plate = kit.Shape(canvas, "Tooltip", UiKit.Centre, T.TooltipSize, T.Ink.WithAlpha(0.92f), ImageShape.Pill);
+        var label = kit.Text(plate.Owner, "TooltipText", "", T.TooltipFontSize, Color.White, T.TooltipSize);
+        plate.Owner.SetActive(false);
+        canvas.AddComponent<TooltipView>(v =>
+        {
+            v.Plate = plate;
+            v.Label = label;
+        });
     }
 
     /// <summary>The background quad behind everything, showing "ana menu" until a level asks for its country.</summary>

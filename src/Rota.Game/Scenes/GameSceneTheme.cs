@@ -62,11 +62,15 @@ internal static class GameSceneTheme
     public const float WordFontSize = 76;
     public const float SideButtonSize = 140;
     public const float CornerButtonSize = 150;
-    public static readonly Vector2 LevelTitleSize = new(560, 76);
+    public static readonly Vector2 LevelTitleSize = new(640, 84);
     public static readonly Color RejectedPlate = Color.FromHex("#8A8D99");
-    public static readonly Vector2 NoteSize = new(360, 70);
-    public const float NoteFontSize = 44;
-    public const float LevelTitleFontSize = 44;
+    public static readonly Vector2 NoteSize = new(420, 84);
+    public const float NoteFontSize = 54;
+    public static readonly Vector2 FreeHintLabelSize = new(230, 60);
+    public const float FreeHintFontSize = 40;
+    public static readonly Vector2 TooltipSize = new(300, 76);
+    public const float TooltipFontSize = 42;
+    public const float LevelTitleFontSize = 50;
     public static readonly Vector2 BadgeSize = new(74, 74);
     public const float BadgeFontSize = 44;
 

@@ -35,6 +35,7 @@ public static class GameTexts
 
     public const string NextCountry = "SONRAKİ ÜLKE";
     public const string AlreadyFound = "ZATEN BULUNDU";
+    public const string FreeHint = "ÜCRETSİZ";
     public const string ExtraWordPays = "+1";
     public const string ExtraWordsExplained = "Her ekstra kelime bölüm sonunda 1 altın kazandırır.";
     public const string BackToStart = "BAŞA DÖN";
@@ -43,6 +44,30 @@ public static class GameTexts
     public const string Countries = "ÜLKELER";
 
     public static readonly string[] Praise = ["HARİKA", "MÜKEMMEL", "SÜPER", "MUHTEŞEM", "BRAVO", "ŞAHANE", "ÇOK İYİ"];
+
+    /// <summary>The names the icon-only buttons show when the pointer rests on them, by button.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Tooltips = new Dictionary<string, string>
+    {
+        ["BackButton"] = "Ana menü",
+        ["ShowLevelsButton"] = "Ülkeler",
+        ["SettingsButton"] = "Ayarlar",
+        ["MenuSettingsButton"] = "Ayarlar",
+        ["ShuffleButton"] = "Harfleri karıştır (Boşluk)",
+        ["ShowWordMeaningsButton"] = "Kelime anlamları",
+        ["ExtraWordsButton"] = "Ekstra kelimeler",
+        ["HintButton"] = "İpucu: bir harf aç",
+        ["TutorialHintButton"] = "İpucu: bir harf aç",
+        ["RewardedHintButton"] = "Video izle, ücretsiz ipucu al",
+        ["ExtraWordsPopupCloseButton"] = "Kapat (Esc)",
+        ["WordMeaningsPopupCloseButton"] = "Kapat (Esc)",
+        ["SettingsPopupCloseButton"] = "Kapat (Esc)",
+        ["LeftScrollButton"] = "Önceki (←)",
+        ["RightScrollButton"] = "Sonraki (→)",
+        ["CategoryBackButton"] = "Ana menü",
+        ["LevelPageBackButton"] = "Ülkeler",
+        ["MusicButton"] = "Müziği aç ya da kapat",
+        ["SoundButton"] = "Sesleri aç ya da kapat",
+    };
 
     // popups of the level screen
     public const string ExtraWordsTitle = "EKSTRA KELİMELER";

@@ -44,6 +44,28 @@ public class PointerTests
         Assert.False(host.Input.PointerOverUi);
     }
 
+    [Fact]
+    public void The_button_under_a_resting_pointer_is_hovered_for_as_long_as_it_rests()
+    {
+        Button button = null!;
+        using var host = TestHost.WithScene(s =>
+            button = UiFactory.Button(UiFactory.Canvas(s, "Canvas"), "B", new Vector2(1, 0), new Vector2(540, 960), Color.White));
+        void Frame(float x, float y)
+        {
+            host.Input.SetPointer(new Vector2(x, y), held: false);
+            host.Frame(0.1f);
+        }
+
+        Frame(400, 800);
+        Assert.Same(button, host.UiEvents.Hovered);
+        Frame(400, 800);
+        Frame(401, 800);
+        Assert.Equal(0.2, host.UiEvents.HoveredSeconds, 3);
+        Frame(100, 100);
+        Assert.Null(host.UiEvents.Hovered);
+        Assert.Equal(0, host.UiEvents.HoveredSeconds);
+    }
+
     /// <summary>A press and release that both came between two frames (a touchpad tap) still click: the frame gets its down and its up.</summary>
     [Fact]
     public void A_click_shorter_than_a_frame_clicks_the_button_under_it()

@@ -37,9 +37,14 @@ internal sealed class RewardedVideoCard : Component
         var caption = UiFactory.Label(canvas, "RewardedVideoCaption", GameTexts.VideoWatch, 52, Color.White, centre,
             new Vector2(900, 160), new Vector2(0, -330));
         caption.Wrap = true;
-        var close = UiFactory.Button(canvas, "RewardedVideoCloseButton", new Vector2(1, 1), new Vector2(120, 120), new Color(1, 1, 1, 0.2f),
-            ImageShape.Ellipse, new Vector2(-40, -40));
-        UiFactory.Label(close.Owner, "RewardedVideoCloseText", "X", 64, Color.White, centre, new Vector2(100, 100));
+        // the same close as every other popup: a pale disc with the cross
+        var close = UiFactory.Button(canvas, "RewardedVideoCloseButton", new Vector2(1, 1), new Vector2(120, 120), new Color(1, 1, 1, 0.25f),
+            ImageShape.Ellipse, new Vector2(-90, -90));
+        var cross = UiFactory.Image(close.Owner, "RewardedVideoCloseIcon", centre, new Vector2(72, 72), Color.White);
+        cross.Texture = scene.Host.Resources.LoadTexture("Icons/close");
+        cross.PreserveAspect = true;
+        cross.RaycastTarget = false;
+        close.Owner.AddComponent<Tooltip>(t => t.Text = GameTexts.Tooltips["ExtraWordsPopupCloseButton"]);
         var card = canvas.AddComponent<RewardedVideoCard>(c =>
         {
             c._left = lengthSeconds;
