@@ -14,15 +14,25 @@ namespace Rota.Engine.Scripting;
 /// </summary>
 public static class ScreenGeometry
 {
-    /// <summary>The object's rectangle, origin top left, y down; null for an object with nothing to measure.</summary>
+    /// <summary>
+    /// The object's rectangle, origin top left, y down, as far as it shows: an interface object
+    /// inside a masking scroll view is cut to the view (empty when scrolled out of it); null for
+    /// an object with nothing to measure.
+    /// </summary>
     public static (float X, float Y, float Width, float Height)? Rect(Host host, ViewObject o)
     {
         if (o.Rect is { } rect && UiTree.InParents<Canvas>(o) is { } canvas)
         {
-            var (a, b, c, d) = rect.CanvasCorners();
-            Vector2[] points = [canvas.CanvasToScreen(a), canvas.CanvasToScreen(b), canvas.CanvasToScreen(c), canvas.CanvasToScreen(d)];
-            var min = Vector2.Min(Vector2.Min(points[0], points[1]), Vector2.Min(points[2], points[3]));
-            var max = Vector2.Max(Vector2.Max(points[0], points[1]), Vector2.Max(points[2], points[3]));
+            var (min, max) = Bounds(canvas, rect);
+            for (var parent = o.Parent; parent != null; parent = parent.Parent)
+            {
+                if (parent.GetComponent<ScrollView>() is not { Mask: true } || parent.Rect is not { } view)
+                    continue;
+                var (viewMin, viewMax) = Bounds(canvas, view);
+                min = Vector2.Max(min, viewMin);
+                max = Vector2.Min(max, viewMax);
+            }
+            max = Vector2.Max(min, max);
             return (min.X, min.Y, max.X - min.X, max.Y - min.Y);
         }
         var size = WorldSize(o);
@@ -47,6 +57,14 @@ public static class ScreenGeometry
         if (o.GetComponent<TextRenderer>() is { } text)
             return text.Height * MathF.Abs(o.WorldScale.Y) * host.Camera.PixelsPerUnit;
         return null;
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(Canvas canvas, RectTransform rect)
+    {
+        var (a, b, c, d) = rect.CanvasCorners();
+        Vector2[] points = [canvas.CanvasToScreen(a), canvas.CanvasToScreen(b), canvas.CanvasToScreen(c), canvas.CanvasToScreen(d)];
+        return (Vector2.Min(Vector2.Min(points[0], points[1]), Vector2.Min(points[2], points[3])),
+            Vector2.Max(Vector2.Max(points[0], points[1]), Vector2.Max(points[2], points[3])));
     }
 
     private static Vector2? WorldSize(ViewObject o)

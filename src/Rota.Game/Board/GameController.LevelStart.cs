@@ -191,6 +191,7 @@ public sealed partial class GameController
         BackButton.Owner.SetActive(show);
         WordText.Owner.SetActive(show);
         WordTextBackground.Owner.SetActive(show);
+        LevelTitleText.Owner.Parent!.SetActive(show);
         LevelCompleteLightImage.Owner.SetActive(show);
     }
 

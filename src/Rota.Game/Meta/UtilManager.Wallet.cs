@@ -28,7 +28,11 @@ public sealed partial class UtilManager
         {
             userId = value;
             if (UserIdText != null)
+            {
                 UserIdText.Text = GameTexts.PlayerId(value);
+                // a game that never logged in has no name to show
+                UserIdText.Owner.SetActive(value.Length > 0);
+            }
         }
     }
 

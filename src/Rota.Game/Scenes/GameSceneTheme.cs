@@ -155,7 +155,7 @@ internal static class GameSceneTheme
     public static readonly Vector2 CoinStackSize = new(1.3f, 1.3f);
 
     // settings
-    public static readonly Vector2 SettingsCardSize = new(900, 1100);
+    public static readonly Vector2 SettingsCardSize = new(900, 1180);
     public const float SettingsRowHeight = 150;
     public const float SettingsFontSize = 56;
     public static readonly Vector2 LinkButtonSize = new(700, 130);

@@ -20,7 +20,7 @@ internal sealed class TooltipView : Component
     {
         var events = Host.UiEvents;
         var tip = events.Hovered?.GetComponent<Tooltip>();
-        if (tip == null || tip.Text.Length == 0 || Host.Input.PointerHeld || events.HoveredSeconds < DelaySeconds)
+        if (tip == null || tip.Text.Length == 0 || Host.Input.PointerHeld || events.HoveredSeconds < DelaySeconds || !OnTop(tip))
         {
             Plate.Owner.SetActive(false);
             return;
@@ -43,4 +43,8 @@ internal sealed class TooltipView : Component
         plate.AnchoredPosition = new Vector2(Math.Clamp(place.X, -half, half), place.Y);
         Plate.Owner.SetActive(true);
     }
+
+    /// <summary>Nothing has opened over the button since the pointer came to it (a popup it opened, say).</summary>
+    private bool OnTop(Tooltip tip) =>
+        UiTree.InParents<Button>(UiTree.HitTest(Scene, Host.Input.PointerPosition)?.Owner) == tip.GetComponent<Button>();
 }
