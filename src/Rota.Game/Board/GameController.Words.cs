@@ -25,6 +25,7 @@ public sealed partial class GameController
     public string[] GazWords = [];
     public float WordFoundTimer;
     public UiImage RejectedWordPlate = null!;
+    public UiLabel ExtraWordsEmptyText = null!;
     public UiLabel RejectedWordText = null!;
     public FlashNote AlreadyFoundNote = null!;
     public FlashNote ExtraWordNote = null!;
@@ -301,6 +302,7 @@ public sealed partial class GameController
 
     public void ShowExtraWords()
     {
+        ExtraWordsEmptyText.Owner.SetActive(FoundExtraWords.Count == 0);
         ExtraWordsPopup.LocalScale = Vector3.Zero;
         ExtraWordsPopup.SetActive(true);
         ExtraWordsPopup.ScaleTo(Vector3.One, 0.5f).SetEase(Ease.OutExpo);

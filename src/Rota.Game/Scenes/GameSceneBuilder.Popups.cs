@@ -11,7 +11,7 @@ namespace Rota.Game.Scenes;
 
 public static partial class GameSceneBuilder
 {
-    private sealed record ExtraWordsRefs(ViewObject Root, ViewObject Panel, Button Close);
+    private sealed record ExtraWordsRefs(ViewObject Root, ViewObject Panel, Button Close, UiLabel Empty);
 
     private sealed record MeaningsRefs(ViewObject Root, ScrollView Scroll, ViewObject Content, Button Left, Button Right, Button Close, UiLabel PageCount);
 
@@ -23,6 +23,7 @@ public static partial class GameSceneBuilder
         var info = kit.Text(card, "ExtraWordsInfo", GameTexts.ExtraWordsExplained, T.InfoFontSize, T.Ink, new Vector2(T.CardSize.X - 100, T.InfoHeight),
             new Vector2(0, T.CardSize.Y / 2 - T.HeaderHeight - T.InfoHeight / 2 - 20));
         info.Wrap = true;
+        info.Alignment = TextAlignment.Center;
         var panelTop = T.HeaderHeight + T.InfoHeight + 40;
         var panel = UiFactory.Element(card, "ExtraWordsPanel", new Vector2(0.5f, 1), new Vector2(T.CardSize.X - 80, T.CardSize.Y - panelTop - 40),
             new Vector2(0, -panelTop));
@@ -34,7 +35,9 @@ public static partial class GameSceneBuilder
             l.GridSpacing = new Vector2(20, 16);
             l.Padding = 10;
         });
-        return new ExtraWordsRefs(root, panel, close);
+        var empty = kit.Text(card, "ExtraWordsEmptyText", GameTexts.NoExtraWordsYet, T.InfoFontSize + 6, T.Shade.WithAlpha(0.6f), new Vector2(T.CardSize.X - 100, 120));
+        empty.Wrap = true;
+        return new ExtraWordsRefs(root, panel, close, empty);
     }
 
     /// <summary>The meaning cards in a paged list one card wide, with arrows to page through them.</summary>

@@ -131,6 +131,7 @@ public static partial class GameSceneBuilder
             g.GazWords = GameTexts.Praise;
             g.ExtraWordsPopup = extraWords.Root;
             g.ExtraWordsPanel = extraWords.Panel;
+            g.ExtraWordsEmptyText = extraWords.Empty;
             g.MeaningScrollContent = meanings.Content;
             g.MeaningsScroll = meanings.Scroll;
             g.LeftScrollButton = meanings.Left;

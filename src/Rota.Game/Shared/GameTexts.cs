@@ -38,6 +38,7 @@ public static class GameTexts
     public const string FreeHint = "ÜCRETSİZ";
     public const string ExtraWordPays = "+1";
     public const string ExtraWordsExplained = "Her ekstra kelime bölüm sonunda 1 altın kazandırır.";
+    public const string NoExtraWordsYet = "Bu bölümde henüz ekstra kelime bulmadın.";
     public const string BackToStart = "BAŞA DÖN";
     public const string GameComplete = "TEBRİKLER BÜTÜN SEVİYELERİ TAMAMLADIN! ÇOK YAKINDA YENİ SEVİYELER SİZLERLE";
     public const string Collect = "TOPLA";
