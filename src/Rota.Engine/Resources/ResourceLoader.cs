@@ -56,6 +56,10 @@ public sealed class ResourceLoader
         }
     }
 
+    /// <summary>Whether a picture lies at <paramref name="path"/>, asked without loading it and without a log line for a miss.</summary>
+    public bool HasPicture(string path) =>
+        ResourcePath.Split(path, out _) is { } segments && _index.Find(segments, ".png") != null;
+
     /// <summary>The picture, loaded once per path; a miss is logged once and stays null.</summary>
     public Texture? LoadTexture(string path)
     {

@@ -12,6 +12,9 @@ public sealed partial class UtilManager
 {
     private static readonly CultureInfo EnUs = CultureInfo.GetCultureInfo("en-US");
 
+    /// <summary>The main menu's picture, also behind the start screen and the country list.</summary>
+    public const string MenuBackground = "ana menu";
+
     public ViewObject BackgroundImage = null!;
     public IReadOnlyDictionary<string, Color32> ColorMap = new Dictionary<string, Color32>();
 
@@ -39,25 +42,18 @@ public sealed partial class UtilManager
         region.Name.ToLowerInvariant() + " " + country.Name.ToLowerInvariant();
 
     /// <summary>
-    /// Loads the picture "Backgrounds/" + the folded name without showing it, so that showing it
-    /// later finds it read and a level opens in one frame.
+    /// Loads the picture of the folded name, in the window's shape, without showing it, so that
+    /// showing it later finds it read and a level opens in one frame.
     /// </summary>
-    public void PreloadBackground(string spriteName) => Host.Resources.LoadTexture("Backgrounds/" + ToLowerCustom(spriteName));
+    public void PreloadBackground(string spriteName) => Host.Resources.LoadTexture(Background.PathFor(ToLowerCustom(spriteName)));
 
-    /// <summary>Shows the picture "Backgrounds/" + the folded name; a missing picture leaves the one shown (the loader logs it).</summary>
-    public void SetBackgroundImage(string spriteName) => ShowBackground(BackgroundImage, spriteName);
+    /// <summary>Shows the picture of the folded name on the game's background; a missing picture leaves the one shown (the loader logs it).</summary>
+    public void SetBackgroundImage(string spriteName) => Background.Show(ToLowerCustom(spriteName));
 
-    /// <summary>Puts the folded picture on <paramref name="target"/>'s sprite or image, as the game's background gets it.</summary>
-    public void ShowBackground(ViewObject target, string spriteName)
-    {
-        var texture = Host.Resources.LoadTexture("Backgrounds/" + ToLowerCustom(spriteName));
-        if (texture == null)
-            return;
-        if (target.GetComponent<SpriteRenderer>() is { } sprite)
-            sprite.Texture = texture;
-        else if (target.GetComponent<Rota.Engine.Ui.UiImage>() is { } image)
-            image.Texture = texture;
-    }
+    /// <summary>Puts the folded picture, in the window's shape, on <paramref name="target"/>'s background picture.</summary>
+    public void ShowBackground(BackgroundPicture target, string spriteName) => target.Show(ToLowerCustom(spriteName));
+
+    private BackgroundPicture Background => BackgroundImage.GetComponent<BackgroundPicture>()!;
 
     /// <summary>Lower case by the en-US rules (İ and I both become i), then ç ş ı ğ ö ü as plain letters.</summary>
     public static string ToLowerCustom(string s)
@@ -80,16 +76,6 @@ public sealed partial class UtilManager
         return folded.ToString();
     }
 
-    /// <summary>On a screen wider than 9:16 the background widens to the visible world width, keeping its proportions.</summary>
-    public void SetBackgroundImageSize() => FitBackground(BackgroundImage, DefaultAspectRatio, Host);
-
-    /// <summary>The fitting rule, shared with the start screen.</summary>
-    public static void FitBackground(ViewObject background, float defaultAspectRatio, Rota.Engine.Hosting.Host host)
-    {
-        var ratio = (float)host.Screen.Width / host.Screen.Height;
-        if (ratio <= defaultAspectRatio)
-            return;
-        var multiplier = 2 * host.Camera.OrthographicSize / host.Screen.Height * host.Screen.Width / background.LocalScale.X;
-        background.LocalScale *= multiplier;
-    }
+    /// <summary>The background covers the window as it is now (it also follows every change by itself).</summary>
+    public void SetBackgroundImageSize() => Background.Refit();
 }

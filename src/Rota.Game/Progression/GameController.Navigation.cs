@@ -122,6 +122,6 @@ public sealed partial class GameController
         GameUI.SetActive(false);
         MenuUI.SetActive(true);
         ShowNonUIElements(false);
-        UtilManager.Of(Host)!.SetBackgroundImage("ana menu");
+        UtilManager.Of(Host)!.SetBackgroundImage(UtilManager.MenuBackground);
     }
 }

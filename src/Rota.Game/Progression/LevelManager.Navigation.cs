@@ -15,6 +15,6 @@ public sealed partial class LevelManager
         CategoryPage.SetActive(false);
         GameController.Of(Host)!.GameUI.SetActive(false);
         MenuPage.SetActive(true);
-        UtilManager.Of(Host)!.SetBackgroundImage("ana menu");
+        UtilManager.Of(Host)!.SetBackgroundImage(UtilManager.MenuBackground);
     }
 }

@@ -15,7 +15,7 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
     public SubCategory? CurrentSubCategory;
     public Template LevelButtonTemplate = null!;
     public ViewObject LevelBackground = null!;
-    public UiImage LevelPicture = null!;
+    public BackgroundPicture LevelPicture = null!;
     public ViewObject Panel = null!;
     public UiLabel TitleText = null!;
     public UiImage TitleBackgroundImage = null!;
@@ -42,7 +42,7 @@ public sealed class SubCategoryController : Singleton<SubCategoryController>
         var util = UtilManager.Of(Host)!;
         var colour = util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var c) ? c.ToColor() : TitleBackgroundImage.Color;
         TitleBackgroundImage.Color = colour;
-        util.ShowBackground(LevelPicture.Owner, CurrentSubCategory.ImageName);
+        util.ShowBackground(LevelPicture, CurrentSubCategory.ImageName);
 
         var first = CurrentSubCategory.FirstLevel;
         for (var i = 0; i <= CurrentSubCategory.LastLevel - first; i++)

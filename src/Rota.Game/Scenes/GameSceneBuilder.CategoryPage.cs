@@ -5,6 +5,7 @@ using Rota.Engine.Resources;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Game.Data;
+using Rota.Game.Meta;
 using Rota.Game.Progression;
 using Rota.Game.Shared;
 using T = Rota.Game.Scenes.GameSceneTheme;
@@ -15,7 +16,7 @@ public static partial class GameSceneBuilder
 {
     private sealed record CategoryPageRefs(
         ViewObject Page, ViewObject CategoryUI, ScrollView Scroll, Button Back,
-        ViewObject SubCategoryUI, ViewObject LevelBackground, UiImage LevelPicture, ViewObject Panel, UiLabel TitleText, UiImage TitleBackground,
+        ViewObject SubCategoryUI, ViewObject LevelBackground, BackgroundPicture LevelPicture, ViewObject Panel, UiLabel TitleText, UiImage TitleBackground,
         Button LevelBack);
 
     /// <summary>
@@ -28,7 +29,7 @@ public static partial class GameSceneBuilder
         var page = UiFactory.Fill(canvas, "CategoryPage");
 
         var list = UiFactory.Fill(page, "CategoryUI");
-        Backdrop(list, kit.Picture("Backgrounds/ana menu"));
+        Backdrop(list);
         var back = PageHeader(list, kit, "Category", GameTexts.CategoryTitle);
         var viewport = UiFactory.Element(list, "CategoryScroll", UiKit.Centre, Vector2.Zero);
         var rect = viewport.Rect!;
@@ -71,11 +72,13 @@ public static partial class GameSceneBuilder
         var levelsPage = UiFactory.Fill(page, "SubCategoryUI");
         var levelBackground = UiFactory.Fill(levelsPage, "LevelBackground");
         levelBackground.AddComponent<UiImage>(i => i.Color = T.Ink);
-        var picture = UiFactory.Fill(levelBackground, "GameBackgroundImage").AddComponent<UiImage>(i =>
+        var pictureObject = UiFactory.Fill(levelBackground, "GameBackgroundImage");
+        pictureObject.AddComponent<UiImage>(i =>
         {
             i.CropToFill = true;
             i.RaycastTarget = false;
         });
+        var picture = pictureObject.AddComponent<BackgroundPicture>();
         var title = kit.Shape(levelsPage, "TitleBackgroundImage", new Vector2(0.5f, 1), T.LevelPageTitleSize, T.Accent, ImageShape.Pill,
             new Vector2(0, -40));
         var titleText = kit.Text(title.Owner, "TitleText", "", T.LevelPageTitleFontSize, Color.White, T.LevelPageTitleSize - new Vector2(80, 20));
@@ -101,14 +104,18 @@ public static partial class GameSceneBuilder
         return new CategoryPageRefs(page, list, scroll, back, levelsPage, levelBackground, picture, panel, titleText, title, levelBack);
     }
 
-    /// <summary>A full-screen picture that takes the pointer, so nothing behind the page is pressed.</summary>
-    private static void Backdrop(ViewObject page, Texture? picture) =>
-        page.AddComponent<UiImage>(i =>
+    /// <summary>The menu's picture over the whole page, taking the pointer, so nothing behind the page is pressed.</summary>
+    private static void Backdrop(ViewObject page)
+    {
+        var image = page.AddComponent<UiImage>(i =>
         {
-            i.Texture = picture;
-            i.Color = picture == null ? T.MissingBackground : Color.White;
+            i.Color = T.MissingBackground;
             i.CropToFill = true;
         });
+        page.AddComponent<BackgroundPicture>().Show(Meta.UtilManager.MenuBackground);
+        if (image.Texture != null)
+            image.Color = Color.White;
+    }
 
     /// <summary>A dark band across the top with the page's title and its back button.</summary>
     private static Button PageHeader(ViewObject page, UiKit kit, string name, string title)

@@ -256,13 +256,14 @@ public static partial class GameSceneBuilder
         var background = scene.CreateObject("BackgroundImage");
         background.LocalPosition = new Vector3(0, 0, T.BackgroundDepth);
         background.LocalScale = T.BackgroundScale;
-        background.AddComponent<SpriteRenderer>(s =>
+        var sprite = background.AddComponent<SpriteRenderer>(s =>
         {
             s.IsBackground = true;
-            s.Texture = resources.LoadTexture("Backgrounds/ana menu");
-            s.Color = s.Texture == null ? T.MissingBackground : Color.White;
+            s.Color = T.MissingBackground;
         });
-        background.AddComponent<BackgroundFit>();
+        background.AddComponent<BackgroundPicture>().Show(UtilManager.MenuBackground);
+        if (sprite.Texture != null)
+            sprite.Color = Color.White;
         return background;
     }
 

@@ -11,11 +11,10 @@ public sealed class StartSceneScript : Component
     public BackendLogin Login = null!;
     public ConsentController Consent = null!;
     public PrivacyController Privacy = null!;
-    public float DefaultAspectRatio = 0.5625f;
-
     protected override void Start() => SetBackgroundImageSize();
 
-    public void SetBackgroundImageSize() => UtilManager.FitBackground(BackgroundImage, DefaultAspectRatio, Host);
+    /// <summary>The background covers the window (its picture keeps it so after every change).</summary>
+    public void SetBackgroundImageSize() => BackgroundImage.GetComponent<BackgroundPicture>()!.Refit();
 
     protected override void Update(float deltaSeconds)
     {

@@ -21,9 +21,9 @@ public class BackgroundThemeTests
         Assert.Equal(folded, UtilManager.ToLowerCustom(name));
 
     [Theory]
-    // 9:16 and narrower keep the scale
+    // 9:16 keeps the scale; narrower, the view grows taller and the picture with it, 12.1875 / 10
     [InlineData(1080, 1920, 1f)]
-    [InlineData(1080, 2340, 1f)]
+    [InlineData(1080, 2340, 1.21875f)]
     // wider: the background becomes the visible world width, 2 × 5 × 1080 / 1620 = 6.667
     [InlineData(1080, 1620, 6.6667f / 5.625f)]
     public void The_background_widens_with_its_proportions_on_wide_screens(int width, int height, float factor)
