@@ -7,6 +7,9 @@ public static class ImageNames
 {
     public const string MainMenu = "ana menu";
 
+    /// <summary>The folder under Backgrounds/ with the landscape twin of every background, under the same file name.</summary>
+    public const string LandscapeFolder = "Landscape";
+
     /// <summary>
     /// Lower-cases by the en-US rules (İ and I both become i, never ı), then writes
     /// ç ş ı ğ ö ü as plain letters; every other character is kept. The game's own folding, so a

@@ -3,14 +3,18 @@ using SkiaSharp;
 namespace Rota.Content.Art;
 
 /// <summary>
-/// `sheet OUT.png [--content DIR]`: one review picture of every background and flag under
-/// its file name, in play order, with the main menu's first. Nothing of it is shipped.
+/// `sheet OUT.png [--content DIR]`: one review picture of every background (the portrait set,
+/// then the landscape set) and every flag under its file name, in play order, with the main
+/// menu's first. Nothing of it is shipped.
 /// </summary>
 public static class SheetCommand
 {
     private const int Columns = 8;
     private const int ThumbWidth = 216;
     private const int ThumbHeight = 384;
+    private const int WideColumns = 4;
+    private const int WideWidth = 448;
+    private const int WideHeight = 252;
     private const int FlagWidth = 160;
     private const int FlagHeight = 107;
     private const int Gap = 16;
@@ -21,9 +25,14 @@ public static class SheetCommand
         if (args.Length is not (1 or 3) || (args.Length == 3 && args[1] != "--content"))
             throw new UsageException("sheet takes OUT.png and optionally --content DIR");
         var content = args.Length == 3 ? args[2] : ContentPaths.ContentFolder();
-        var backgrounds = new[] { ImageNames.MainMenu + ".png" }
+        var names = new[] { ImageNames.MainMenu + ".png" }
             .Concat(Tour.Countries.Select(c => ImageNames.BackgroundFile(c.Region, c.Country.Name)))
+            .ToList();
+        var backgrounds = names
             .Select(name => (Label: Path.GetFileNameWithoutExtension(name), File: Path.Combine(content, "Backgrounds", name)))
+            .ToList();
+        var landscapes = names
+            .Select(name => (Label: Path.GetFileNameWithoutExtension(name), File: Path.Combine(content, "Backgrounds", ImageNames.LandscapeFolder, name)))
             .ToList();
         var flags = Tour.Countries
             .Select(c => (Label: c.Country.Name, File: Path.Combine(content, "Flags", ImageNames.FlagFile(c.Country.Name))))
@@ -32,7 +41,9 @@ public static class SheetCommand
         var backgroundRows = (backgrounds.Count + Columns - 1) / Columns;
         var flagRows = (flags.Count + Columns - 1) / Columns;
         var width = Gap + Columns * (ThumbWidth + Gap);
-        var flagsTop = Gap + backgroundRows * (ThumbHeight + Label + Gap) + Gap;
+        var wideRows = (landscapes.Count + WideColumns - 1) / WideColumns;
+        var wideTop = Gap + backgroundRows * (ThumbHeight + Label + Gap) + Gap;
+        var flagsTop = wideTop + wideRows * (WideHeight + Label + Gap) + Gap;
         var height = flagsTop + flagRows * (FlagHeight + Label + Gap);
 
         using var typeface = SKTypeface.FromFile(Path.Combine(content, "Fonts", "Nunito-ExtraBold.ttf")) ?? SKTypeface.Default;
@@ -49,6 +60,13 @@ public static class SheetCommand
                 missing += DrawPicture(canvas, backgrounds[i].File, new SKRect(x, y, x + ThumbWidth, y + ThumbHeight)) ? 0 : 1;
                 canvas.DrawText(backgrounds[i].Label, x + ThumbWidth / 2f, y + ThumbHeight + 26, SKTextAlign.Center, font, text);
             }
+            for (var i = 0; i < landscapes.Count; i++)
+            {
+                var x = Gap + i % WideColumns * (WideWidth + Gap);
+                var y = wideTop + i / WideColumns * (WideHeight + Label + Gap);
+                missing += DrawPicture(canvas, landscapes[i].File, new SKRect(x, y, x + WideWidth, y + WideHeight)) ? 0 : 1;
+                canvas.DrawText(landscapes[i].Label, x + WideWidth / 2f, y + WideHeight + 26, SKTextAlign.Center, font, text);
+            }
             for (var i = 0; i < flags.Count; i++)
             {
                 var x = Gap + i % Columns * (ThumbWidth + Gap) + (ThumbWidth - FlagWidth) / 2f;
@@ -57,7 +75,7 @@ public static class SheetCommand
                 canvas.DrawText(flags[i].Label, x + FlagWidth / 2f, y + FlagHeight + 26, SKTextAlign.Center, font, text);
             }
         }, opaque: true);
-        Console.WriteLine($"sheet: {backgrounds.Count} backgrounds and {flags.Count} flags in {args[0]}" + (missing > 0 ? $", {missing} missing" : ""));
+        Console.WriteLine($"sheet: {backgrounds.Count} backgrounds in each shape and {flags.Count} flags in {args[0]}" + (missing > 0 ? $", {missing} missing" : ""));
         return missing == 0 ? 0 : 1;
     }
 

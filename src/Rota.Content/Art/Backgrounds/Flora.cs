@@ -101,7 +101,7 @@ public static class Flora
 
     /// <summary>
     /// A field of blossoms from topF to bottomF, growing larger towards the viewer, and thinner
-    /// behind the letter wheel so the letters keep a quiet ground.
+    /// behind the board (Scenery.BehindBoard) so the letters keep a quiet ground.
     /// </summary>
     /// <param name="striped">Plants the colours in rows running to the horizon, as bulb fields are.</param>
     public static void Field(Scenery s, float topF, float bottomF, SKColor[] blossoms, SKColor stem, int count, float size = 0.018f,
@@ -115,14 +115,14 @@ public static class Flora
         {
             var depth = t * t;
             var fy = topF + (bottomF - topF) * depth;
-            if (x is > 0.2f and < 0.8f && fy is > 0.6f and < 0.86f && s.Rng.NextDouble() < 0.55)
+            if (s.BehindBoard(x, fy) && s.Rng.NextDouble() < 0.55)
                 continue;
-            var row = (int)MathF.Floor((x - 0.5f) / (0.03f + 0.25f * depth) + 100);
+            var row = (int)MathF.Floor((x - 0.5f) / s.Across(0.03f + 0.25f * depth) + 100);
             var colour = striped ? blossoms[row % blossoms.Length] : randomColour;
             var r = size * (0.3f + 1.4f * depth);
-            s.Line(x, fy, x, fy + r * 1.6f * s.W / s.H, r * 0.25f, stem);
+            s.Line(x, fy, x, fy + s.Down(r * 1.6f), r * 0.25f, stem);
             s.Circle(x, fy, r, colour);
-            s.Circle(x - r * 0.25f, fy - r * 0.25f * s.W / s.H, r * 0.45f, colour.Lighter(0.35f));
+            s.Circle(x - s.Across(r * 0.25f), fy - s.Down(r * 0.25f), r * 0.45f, colour.Lighter(0.35f));
         }
     }
 
@@ -165,18 +165,46 @@ public static class Flora
     public static void BlossomBranch(Scenery s, float fx, float fy, float length, bool fromRight, SKColor wood, SKColor[] blossoms)
     {
         var dir = fromRight ? -1 : 1;
-        var endX = fx + dir * length;
-        var endY = fy + length * 0.35f * s.W / s.H;
+        var endX = fx + dir * s.Across(length);
+        var endY = fy + s.Down(length * 0.35f);
         s.Line(fx, fy, endX, endY, 0.012f, wood);
-        s.Line(fx + dir * length * 0.45f, fy + length * 0.15f * s.W / s.H, fx + dir * length * 0.7f, fy - length * 0.15f * s.W / s.H, 0.007f, wood);
+        s.Line(fx + dir * s.Across(length * 0.45f), fy + s.Down(length * 0.15f), fx + dir * s.Across(length * 0.7f), fy - s.Down(length * 0.15f), 0.007f, wood);
         for (var i = 0; i < 26; i++)
         {
             var t = s.Next(0.15f, 1);
-            var x = fx + dir * length * t + s.Next(-0.03f, 0.03f);
-            var y = fy + length * 0.35f * t * s.W / s.H + s.Next(-0.03f, 0.02f);
+            var x = fx + dir * s.Across(length * t) + s.Across(s.Next(-0.03f, 0.03f));
+            var y = fy + s.Down(length * 0.35f * t) + s.Next(-0.03f, 0.02f);
             var colour = blossoms[s.Rng.Next(blossoms.Length)];
             s.Circle(x, y, s.Next(0.012f, 0.022f), colour);
             s.Circle(x, y, 0.005f, colour.Darker(0.25f));
         }
     }
+
+    /// <summary>A garden supertree: a slim trunk opening into a lit canopy.</summary>
+    public static Action<SKCanvas> Supertree(SKColor trunk, SKColor canopy, SKColor rim) => c =>
+    {
+        Ink.Poly(c, trunk, -0.04f, 0, 0.04f, 0, 0.02f, -0.8f, -0.02f, -0.8f);
+        Ink.Dome(c, canopy, 0, -0.78f, 0.26f, -0.16f, 0.2f);
+        Ink.Oval(c, rim, 0, -0.8f, 0.22f, 0.035f);
+        for (var i = -2; i <= 2; i++)
+            Ink.Line(c, trunk, 0.012f, 0, -0.45f, i * 0.1f, -0.8f);
+    };
+
+    /// <summary>A two-armed saguaro cactus.</summary>
+    public static Action<SKCanvas> Saguaro(SKColor green) => c =>
+    {
+        Ink.Rect(c, green, -0.1f, -0.9f, 0.1f, 0, 0.1f);
+        Ink.Rect(c, green, -0.4f, -0.55f, -0.25f, -0.2f, 0.08f);
+        Ink.Rect(c, green, -0.4f, -0.3f, -0.05f, -0.2f);
+        Ink.Rect(c, green, 0.25f, -0.7f, 0.4f, -0.35f, 0.08f);
+        Ink.Rect(c, green, 0.05f, -0.45f, 0.4f, -0.35f);
+    };
+
+    /// <summary>A one-armed cardón cactus, as on the islands of the salt flats.</summary>
+    public static Action<SKCanvas> Cardon(SKColor green) => c =>
+    {
+        Ink.Rect(c, green, -0.1f, -1f, 0.1f, 0, 0.1f);
+        Ink.Rect(c, green, -0.35f, -0.6f, -0.2f, -0.25f, 0.07f);
+        Ink.Rect(c, green, -0.35f, -0.33f, 0f, -0.25f);
+    };
 }

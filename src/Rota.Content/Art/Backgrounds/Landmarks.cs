@@ -511,4 +511,34 @@ public static class Landmarks
         for (var y = -0.7f; y > -0.95f; y -= 0.06f)
             Ink.Rect(c, gold.Darker(0.2f), -0.08f * (1 + (y + 0.62f) * 2.6f), y, 0.08f * (1 + (y + 0.62f) * 2.6f), y + 0.012f);
     };
+
+    /// <summary>A small stone hut with a thatched roof.</summary>
+    public static Action<SKCanvas> StoneHut(SKColor lit, SKColor shade, SKColor roof, SKColor door) => c =>
+    {
+        Ink.Rect(c, lit, -0.45f, -0.5f, 0.45f, 0);
+        Ink.Rect(c, shade, 0.2f, -0.5f, 0.45f, 0);
+        Ink.Poly(c, roof, -0.55f, -0.5f, 0, -0.95f, 0.55f, -0.5f);
+        Ink.Rect(c, door, -0.12f, -0.32f, 0.08f, 0);
+    };
+
+    public static Action<SKCanvas> DoubleDecker(SKColor body, SKColor band, SKColor window, SKColor wheel) => c =>
+    {
+        Ink.Rect(c, body, -0.45f, -0.72f, 0.45f, -0.08f, 0.08f);
+        Ink.Rect(c, band, -0.45f, -0.42f, 0.45f, -0.37f);
+        for (var x = -0.38f; x < 0.35f; x += 0.19f)
+        {
+            Ink.Rect(c, window, x, -0.66f, x + 0.14f, -0.5f, 0.03f);
+            Ink.Rect(c, window, x, -0.32f, x + 0.14f, -0.2f, 0.03f);
+        }
+        Ink.Circle(c, wheel, -0.28f, -0.08f, 0.09f);
+        Ink.Circle(c, wheel, 0.28f, -0.08f, 0.09f);
+    };
+
+    public static Action<SKCanvas> TvTower(SKColor body, SKColor ball, SKColor band) => c =>
+    {
+        Ink.Poly(c, body, -0.03f, 0, 0.03f, 0, 0.012f, -0.62f, -0.012f, -0.62f);
+        Ink.Circle(c, ball, 0, -0.66f, 0.06f);
+        Ink.Rect(c, band, -0.055f, -0.665f, 0.055f, -0.65f);
+        Ink.Line(c, body, 0.012f, 0, -0.72f, 0, -0.95f);
+    };
 }

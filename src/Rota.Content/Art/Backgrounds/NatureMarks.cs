@@ -123,9 +123,9 @@ public static class NatureMarks
     };
 
     /// <summary>Strings of small coloured flags between two points.</summary>
-    public static void PrayerFlags(Scenery s, float x0, float y0, float x1, float y1, float sag, string[] colours, float size = 0.03f)
+    public static void PrayerFlags(Scenery s, float x0, float y0, float x1, float y1, float sag, string[] colours, float size = 0.03f, int count = 16)
     {
-        const int count = 16;
+        var half = s.Across(size) / 2;
         using var line = new SKPathBuilder();
         for (var i = 0; i <= count; i++)
         {
@@ -133,10 +133,10 @@ public static class NatureMarks
             var x = x0 + (x1 - x0) * t;
             var y = y0 + (y1 - y0) * t + sag * 4 * t * (1 - t);
             if (i == 0) line.MoveTo(s.P(x, y)); else line.LineTo(s.P(x, y));
-            if (i is > 0 and < count)
+            if (i > 0 && i < count)
             {
                 var colour = SKColor.Parse(colours[i % colours.Length]);
-                s.Shape(colour, (x - size / 2, y), (x + size / 2, y), (x + size / 2, y + size * 1.1f * s.W / s.H), (x - size / 2, y + size * 1.1f * s.W / s.H));
+                s.Shape(colour, (x - half, y), (x + half, y), (x + half, y + s.Down(size * 1.1f)), (x - half, y + s.Down(size * 1.1f)));
             }
         }
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = new SKColor(255, 255, 255, 200), StrokeWidth = s.S(0.003f) };
@@ -144,17 +144,17 @@ public static class NatureMarks
     }
 
     /// <summary>Triangular bunting (papel picado) hanging from a sagging string.</summary>
-    public static void Bunting(Scenery s, float x0, float y0, float x1, float y1, float sag, string[] colours, float size = 0.045f)
+    public static void Bunting(Scenery s, float x0, float y0, float x1, float y1, float sag, string[] colours, float size = 0.045f, int count = 12)
     {
-        const int count = 12;
+        var half = s.Across(size) / 2;
         for (var i = 0; i < count; i++)
         {
             var t = (i + 0.5f) / count;
             var x = x0 + (x1 - x0) * t;
             var y = y0 + (y1 - y0) * t + sag * 4 * t * (1 - t);
             var colour = SKColor.Parse(colours[i % colours.Length]);
-            var h = size * 1.3f * s.W / s.H;
-            s.Shape(colour, (x - size / 2, y), (x + size / 2, y), (x + size / 2, y + h * 0.75f), (x, y + h), (x - size / 2, y + h * 0.75f));
+            var h = s.Down(size * 1.3f);
+            s.Shape(colour, (x - half, y), (x + half, y), (x + half, y + h * 0.75f), (x, y + h), (x - half, y + h * 0.75f));
         }
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = new SKColor(255, 255, 255, 210), StrokeWidth = s.S(0.003f) };
         using var path = new SKPathBuilder();
@@ -169,7 +169,7 @@ public static class NatureMarks
         for (var i = 0; i < count; i++)
         {
             var x = s.Next(-0.02f, 1.02f);
-            var w = s.Next(0.02f, 0.06f);
+            var w = s.Across(s.Next(0.02f, 0.06f));
             var depth = s.Next(0.3f, 1f) * bottomF * (MathF.Abs(x - 0.5f) * 1.6f + 0.2f);
             s.Shape(rock, (x - w, 0), (x + w, 0), (x + w * 0.2f, depth), (x - w * 0.1f, depth));
         }
@@ -194,9 +194,11 @@ public static class NatureMarks
         s.Canvas.DrawPath(path, paint);
         foreach (var p in route)
         {
-            s.Rect(p.X - 0.028f, p.Y - 0.05f, p.X + 0.028f, p.Y + 0.01f, stone.Lighter(0.08f), 0.004f);
-            s.Rect(p.X + 0.006f, p.Y - 0.05f, p.X + 0.028f, p.Y + 0.01f, shade);
-            s.Rect(p.X - 0.01f, p.Y - 0.035f, p.X + 0.004f, p.Y - 0.015f, shade.Darker(0.3f));
+            float Dx(float f) => p.X + s.Across(f);
+            float Dy(float f) => p.Y + s.Tall(f);
+            s.Rect(Dx(-0.028f), Dy(-0.05f), Dx(0.028f), Dy(0.01f), stone.Lighter(0.08f), 0.004f);
+            s.Rect(Dx(0.006f), Dy(-0.05f), Dx(0.028f), Dy(0.01f), shade);
+            s.Rect(Dx(-0.01f), Dy(-0.035f), Dx(0.004f), Dy(-0.015f), shade.Darker(0.3f));
         }
     }
 
@@ -215,4 +217,34 @@ public static class NatureMarks
             s.Canvas.DrawPath(path, edge);
         }
     }
+
+    /// <summary>A rock island undercut by the sea, with a green crown.</summary>
+    public static Action<SKCanvas> RockIsland(SKColor rock, SKColor green, SKColor light) => c =>
+    {
+        Ink.Poly(c, rock, -0.18f, 0, 0.18f, 0, 0.25f, -0.45f, -0.25f, -0.45f);
+        Ink.Dome(c, green, 0, -0.4f, 0.6f, 0.6f, 0.1f);
+        Ink.Dome(c, light, -0.1f, -0.5f, 0.3f, 0.4f, 0.1f);
+    };
+
+    public static Action<SKCanvas> Toucan(SKColor body, SKColor bib, SKColor beak) => c =>
+    {
+        Ink.Oval(c, body, 0, -0.5f, 0.22f, 0.35f);
+        Ink.Circle(c, bib, 0.05f, -0.72f, 0.12f);
+        Ink.Poly(c, beak, 0.12f, -0.8f, 0.7f, -0.65f, 0.12f, -0.6f);
+    };
+
+    public static Action<SKCanvas> RockSpire(SKColor rock) => c =>
+        Ink.Poly(c, rock, -0.4f, 0, -0.3f, -0.7f, -0.1f, -1f, 0.15f, -0.95f, 0.35f, -0.6f, 0.4f, 0);
+
+    public static Action<SKCanvas> Llama(SKColor wool, SKColor eye, SKColor blanket) => c =>
+    {
+        Ink.Oval(c, wool, 0, -0.5f, 0.3f, 0.14f);
+        foreach (var x in new[] { -0.22f, -0.12f, 0.12f, 0.22f })
+            Ink.Line(c, wool, 0.06f, x, -0.45f, x, 0);
+        Ink.Line(c, wool, 0.1f, 0.24f, -0.55f, 0.3f, -0.9f);
+        Ink.Oval(c, wool, 0.33f, -0.92f, 0.1f, 0.06f);
+        Ink.Poly(c, wool, 0.27f, -0.95f, 0.3f, -1.05f, 0.33f, -0.95f);
+        Ink.Circle(c, eye, 0.36f, -0.94f, 0.015f);
+        Ink.Rect(c, blanket, -0.12f, -0.66f, 0.12f, -0.58f, 0.03f);
+    };
 }

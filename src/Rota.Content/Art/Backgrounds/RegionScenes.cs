@@ -7,7 +7,7 @@ namespace Rota.Content.Art.Backgrounds;
 /// the country's palette, and calls the country's landmark between the far and near layers.
 /// Details stay at the edges and at the bottom; the grid and the wheel sit on calm ground.
 /// </summary>
-public static class RegionScenes
+public static partial class RegionScenes
 {
     private static readonly SKColor Wash = new(255, 255, 255, 46);
 
@@ -119,7 +119,7 @@ public static class RegionScenes
             var y = s.Next(0.66f, 0.99f);
             var size = 0.012f + (y - 0.66f) * 0.05f;
             foreach (var (lean, length) in new[] { (-0.8f, 0.7f), (-0.35f, 1f), (0f, 1.3f), (0.35f, 1f), (0.8f, 0.7f) })
-                s.Line(x, y, x + lean * size, y - size * length * 1.4f * s.W / s.H, size * 0.16f, l.Ground.Darker(0.18f));
+                s.Line(x, y, x + lean * size, y - s.Down(size * length * 1.4f), size * 0.16f, l.Ground.Darker(0.18f));
         }
         Calm(s, l);
     }
@@ -292,8 +292,8 @@ public static class RegionScenes
         s.Shimmer(0.735f, 0.795f, SKColors.White.WithAlpha(120), 20);
         s.Rect(-0.01f, 0.735f, 1.01f, 0.75f, stone);
         using var shadow = Scenery.Fill(water.Darker(0.25f));
-        for (var x = 0.1f; x < 1f; x += 0.2f)
-            s.Canvas.DrawArc(new SKRect(s.X(x - 0.07f), s.Y(0.745f), s.X(x + 0.07f), s.Y(0.79f)), 180, 180, true, shadow);
+        for (var x = s.Across(0.1f); x < 1f; x += s.Across(0.2f))
+            s.Canvas.DrawArc(new SKRect(s.X(x - s.Across(0.07f)), s.Y(0.745f), s.X(x + s.Across(0.07f)), s.Y(0.79f)), 180, 180, true, shadow);
     }
 
     /// <summary>A curtain of northern lights: a wavy band fading out upwards.</summary>
@@ -345,21 +345,22 @@ public static class RegionScenes
         var x = -0.02f;
         while (x < 1.02f)
         {
-            var w = s.Next(0.05f, 0.1f);
+            var w = s.Across(s.Next(0.05f, 0.1f));
             var h = s.Next(minH, maxH);
-            var top = baseF - h * s.W / s.H;
-            s.Rect(x, top, x + w, baseF + 0.01f, body);
-            for (var wy = top + 0.01f; wy < baseF - 0.01f; wy += 0.018f)
-                for (var wx = x + 0.012f; wx < x + w - 0.015f; wx += 0.022f)
-                    s.Rect(wx, wy, wx + 0.01f, wy + 0.008f, windows);
-            x += w + s.Next(0.004f, 0.02f);
+            var top = baseF - s.Down(h);
+            s.Rect(x, top, x + w, baseF + s.Tall(0.01f), body);
+            for (var wy = top + s.Tall(0.01f); wy < baseF - s.Tall(0.01f); wy += s.Tall(0.018f))
+                for (var wx = x + s.Across(0.012f); wx < x + w - s.Across(0.015f); wx += s.Across(0.022f))
+                    s.Rect(wx, wy, wx + s.Across(0.01f), wy + s.Tall(0.008f), s.BehindGrid(wx, wy) ? windows.WithAlpha((byte)(windows.Alpha * 0.35f)) : windows);
+            x += w + s.Across(s.Next(0.004f, 0.02f));
         }
     }
 
-    public static void Umbrella(Scenery s, float fx, float baseF, SKColor colour)
+    public static void Umbrella(Scenery s, float fx, float baseF, SKColor colour, float scale = 1)
     {
-        s.Line(fx, baseF, fx + 0.02f, baseF - 0.1f, 0.008f, new SKColor(250, 250, 250));
-        s.At(fx + 0.02f, baseF - 0.095f, 0.2f, c =>
+        var top = fx + s.Across(0.02f * scale);
+        s.Line(fx, baseF, top, baseF - s.Tall(0.1f * scale), 0.008f * scale, new SKColor(250, 250, 250));
+        s.At(top, baseF - s.Tall(0.095f * scale), 0.2f * scale, c =>
         {
             Ink.Dome(c, colour, 0, 0, 0.5f, 0.3f, 0.05f);
             for (var i = -1; i <= 1; i += 2)

@@ -3,19 +3,46 @@ using SkiaSharp;
 namespace Rota.Content.Art.Backgrounds;
 
 /// <summary>
-/// The painting kit of the backgrounds. Positions and sizes are fractions of the picture
-/// (x of its width, y of its height, sizes of its width) so a scene reads the same at any size.
+/// The painting kit of the backgrounds. Positions are fractions of the picture (x of its width,
+/// y of its height) and sizes fractions of its short side, so a figure keeps its proportions in
+/// the portrait and the landscape frame alike.
 /// </summary>
-public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
+public sealed class Scenery
 {
-    public SKCanvas Canvas { get; } = canvas;
-    public float W { get; } = width;
-    public float H { get; } = height;
-    public Random Rng { get; } = new(seed);
+    public Scenery(SKCanvas canvas, int width, int height, int seed) : this(canvas, width, height, new Random(seed))
+    {
+    }
+
+    private Scenery(SKCanvas canvas, float width, float height, Random rng)
+    {
+        Canvas = canvas;
+        W = width;
+        H = height;
+        U = Math.Min(width, height);
+        Rng = rng;
+    }
+
+    public SKCanvas Canvas { get; }
+    public float W { get; }
+    public float H { get; }
+    /// <summary>The short side in pixels: the unit of every size.</summary>
+    public float U { get; }
+    public bool Wide => W > H;
+    public Random Rng { get; }
+
+    /// <summary>How far a landscape cloud keeps from the sun painted before it, in fractions of the width.</summary>
+    private const float SunClearance = 0.14f;
+    private float? _sunX;
 
     public float X(float f) => f * W;
     public float Y(float f) => f * H;
-    public float S(float f) => f * W;
+    public float S(float f) => f * U;
+    /// <summary>A size as a fraction of the width, to step across by it.</summary>
+    public float Across(float size) => size * U / W;
+    /// <summary>A size as a fraction of the height, to step down by it.</summary>
+    public float Down(float size) => size * U / H;
+    /// <summary>A height given as a fraction of the long side (a portrait's y fraction) as a fraction of this picture's height.</summary>
+    public float Tall(float f) => f * Math.Max(W, H) / H;
     public SKPoint P(float fx, float fy) => new(X(fx), Y(fy));
 
     public float Next(float min, float max) => min + (float)Rng.NextDouble() * (max - min);
@@ -60,6 +87,7 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
 
     public void Sun(float fx, float fy, float fr, SKColor color)
     {
+        _sunX = fx;
         Glow(fx, fy, fr * 4.5f, color.WithAlpha(120));
         Glow(fx, fy, fr * 2f, color.WithAlpha(150));
         using var paint = Fill(color);
@@ -71,10 +99,10 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
     {
         using var path = new SKPathBuilder();
         var r = fw / 4;
-        path.AddCircle(X(fx - fw * 0.28f), Y(fy), S(r * 0.8f));
+        path.AddCircle(X(fx - Across(fw * 0.28f)), Y(fy), S(r * 0.8f));
         path.AddCircle(X(fx), Y(fy) - S(r * 0.45f), S(r * 1.15f));
-        path.AddCircle(X(fx + fw * 0.27f), Y(fy) - S(r * 0.1f), S(r * 0.9f));
-        path.AddRoundRect(new SKRect(X(fx - fw * 0.5f), Y(fy) - S(r * 0.2f), X(fx + fw * 0.5f), Y(fy) + S(r * 0.8f)), S(r * 0.8f), S(r * 0.8f));
+        path.AddCircle(X(fx + Across(fw * 0.27f)), Y(fy) - S(r * 0.1f), S(r * 0.9f));
+        path.AddRoundRect(new SKRect(X(fx - Across(fw * 0.5f)), Y(fy) - S(r * 0.2f), X(fx + Across(fw * 0.5f)), Y(fy) + S(r * 0.8f)), S(r * 0.8f), S(r * 0.8f));
         using var outline = path.Detach();
         using var simple = outline.Simplify() ?? outline;
         var bounds = simple.Bounds;
@@ -87,12 +115,20 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
         Canvas.DrawPath(simple, paint);
     }
 
+    /// <summary>
+    /// Clouds at the sides in portrait; in landscape at the left edge, over the gap between grid
+    /// and wheel and on the right, stepping aside from the sun so that it stays in sight.
+    /// </summary>
     public void Clouds(SKColor color, int count, float topF = 0.05f, float bottomF = 0.3f, float minW = 0.18f, float maxW = 0.34f)
     {
         for (var i = 0; i < count; i++)
         {
-            var side = i % 2 == 0 ? Next(-0.05f, 0.32f) : Next(0.68f, 1.05f);
-            Cloud(side, Next(topF, bottomF), Next(minW, maxW), color);
+            var x = Wide
+                ? (i % 3) switch { 0 => Next(-0.04f, 0.16f), 1 => Next(0.48f, 0.64f), _ => Next(0.72f, 1.04f) }
+                : i % 2 == 0 ? Next(-0.05f, 0.32f) : Next(0.68f, 1.05f);
+            if (Wide && _sunX is { } sun && Math.Abs(x - sun) < SunClearance)
+                x = sun + (x < sun ? -SunClearance : SunClearance);
+            Cloud(x, Next(topF, bottomF), Next(minW, maxW), color);
         }
     }
 
@@ -119,7 +155,7 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
     public void Ridge(float baseF, float ampF, SKColor top, SKColor bottom, float roughness = 1, float bottomF = 1.01f)
     {
         using var path = RidgePath(baseF, ampF, roughness, bottomF);
-        using var paint = Vertical(baseF - ampF * W / H, Math.Min(bottomF, baseF + 0.25f), top, bottom);
+        using var paint = Vertical(baseF - Down(ampF), Math.Min(bottomF, baseF + 0.25f), top, bottom);
         Canvas.DrawPath(path, paint);
     }
 
@@ -174,6 +210,18 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
         Canvas.DrawOval(rect, paint);
     }
 
+    /// <summary>A rounded hill that stands on baseF and ends there, with feet that spread into the ground.</summary>
+    public void Mound(float fx, float topF, float halfW, float baseF, SKColor top, SKColor bottom)
+    {
+        using var hill = new SKPathBuilder();
+        hill.MoveTo(P(fx - halfW, baseF));
+        hill.CubicTo(P(fx - halfW * 0.5f, baseF - (baseF - topF) * 0.06f), P(fx - halfW * 0.42f, topF), P(fx, topF));
+        hill.CubicTo(P(fx + halfW * 0.42f, topF), P(fx + halfW * 0.5f, baseF - (baseF - topF) * 0.06f), P(fx + halfW, baseF));
+        hill.Close();
+        using var paint = Vertical(topF, baseF, top, bottom);
+        Canvas.DrawPath(hill, paint);
+    }
+
     /// <summary>Sparkling stripes on water.</summary>
     public void Shimmer(float topF, float bottomF, SKColor color, int count)
     {
@@ -183,7 +231,7 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
             var fy = Next(topF, bottomF);
             var depth = (fy - topF) / Math.Max(0.001f, bottomF - topF);
             paint.StrokeWidth = S(0.004f + 0.006f * depth);
-            var len = Next(0.03f, 0.09f) * (0.6f + depth);
+            var len = Across(Next(0.03f, 0.09f) * (0.6f + depth));
             var fx = Next(0, 1);
             Canvas.DrawLine(X(fx), Y(fy), X(fx + len), Y(fy), paint);
         }
@@ -202,19 +250,69 @@ public sealed class Scenery(SKCanvas canvas, int width, int height, int seed)
     /// </summary>
     public void Calm(SKColor wash, float strength = 1)
     {
-        Soft(0.5f, 0.29f, 0.62f, wash.WithAlpha((byte)(wash.Alpha * strength)));
-        Soft(0.5f, 0.7f, 0.46f, wash.WithAlpha((byte)(wash.Alpha * strength * 0.8f)));
+        var grid = wash.WithAlpha((byte)(wash.Alpha * strength));
+        var wheel = wash.WithAlpha((byte)(wash.Alpha * strength * 0.8f));
+        if (Wide)
+        {
+            Soft(GridCentre.X, GridCentre.Y, 0.7f, grid, stretch: 1.3f);
+            Soft(WheelCentre.X, WheelCentre.Y, 0.52f, wheel);
+        }
+        else
+        {
+            Soft(0.5f, 0.29f, 0.62f, grid);
+            Soft(0.5f, 0.7f, 0.46f, wheel);
+        }
     }
 
-    private void Soft(float fx, float fy, float fr, SKColor color)
+    /// <summary>The wash of a menu whose logo and buttons stand in the middle of a landscape picture.</summary>
+    public void CalmMiddle(SKColor wash) => Soft(0.5f, 0.5f, 0.62f, wash, stretch: 1.5f);
+
+    /// <summary>
+    /// Where the board sits, in fractions: in portrait the grid over the upper middle and the wheel
+    /// below it; in landscape the grid over the left two thirds and the wheel in the right third.
+    /// </summary>
+    public (float X, float Y) GridCentre => Wide ? (1 / 3f, 0.5f) : (0.5f, 0.29f);
+    public (float X, float Y) WheelCentre => Wide ? (5 / 6f, 0.56f) : (0.5f, 0.7f);
+
+    /// <summary>True where a detail would sit right behind the grid's cells.</summary>
+    public bool BehindGrid(float fx, float fy) => Wide
+        ? fx is > 0.08f and < 0.6f && fy is > 0.1f and < 0.92f
+        : fx is > 0.05f and < 0.95f && fy is > 0.08f and < 0.5f;
+
+    /// <summary>True where a detail would sit right behind the wheel's letters.</summary>
+    public bool BehindWheel(float fx, float fy) => Wide
+        ? fx is > 0.7f and < 0.97f && fy is > 0.3f and < 0.86f
+        : fx is > 0.2f and < 0.8f && fy is > 0.6f and < 0.86f;
+
+    public bool BehindBoard(float fx, float fy) => BehindGrid(fx, fy) || BehindWheel(fx, fy);
+
+    private void Soft(float fx, float fy, float fr, SKColor color, float stretch = 1)
     {
+        var centre = P(fx, fy);
         using var paint = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(P(fx, fy), S(fr), [color, color.WithAlpha((byte)(color.Alpha * 0.6f)), color.WithAlpha(0)],
-                [0, 0.5f, 1], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(centre, S(fr), [color, color.WithAlpha((byte)(color.Alpha * 0.6f)), color.WithAlpha(0)],
+                [0, 0.5f, 1], SKShaderTileMode.Clamp, SKMatrix.CreateScale(stretch, 1, centre.X, centre.Y)),
         };
         Canvas.DrawRect(0, 0, W, H, paint);
+    }
+
+    /// <summary>
+    /// Paints a piece drawn in a portrait frame's fractions into this picture: the portrait point
+    /// (px, py) lands on (fx, fy) and the piece keeps its proportions, at its portrait size relative
+    /// to the height times scale. The piece shares this picture's random numbers.
+    /// </summary>
+    public void Transplant(float px, float py, float fx, float fy, float scale, Action<Scenery> piece)
+    {
+        var portrait = new Scenery(Canvas, U, U * 16 / 9, Rng);
+        var k = scale * H / portrait.H;
+        Canvas.Save();
+        Canvas.Translate(X(fx), Y(fy));
+        Canvas.Scale(k);
+        Canvas.Translate(-portrait.X(px), -portrait.Y(py));
+        piece(portrait);
+        Canvas.Restore();
     }
 
     public SKPath Poly(params SKPoint[] points)
