@@ -38,11 +38,13 @@ public class BackgroundThemeTests
     }
 
     [Theory]
-    // wide: as wide as the view; narrow: as tall as the view, which then reaches past 10 units
-    [InlineData(1600, 700, 22.857f, 40.635f)]
-    [InlineData(450, 975, 6.8555f, 12.1875f)]
-    [InlineData(540, 960, 5.625f, 10f)]
-    public void A_window_resized_during_play_keeps_the_background_covering_it(int width, int height, float x, float y)
+    // wider than tall: the landscape painting, as wide as the view (16:9 keeps its proportions)
+    [InlineData(1600, 700, true, 22.857f, 12.857f)]
+    [InlineData(1920, 1080, true, 17.778f, 10f)]
+    // the portrait one: as tall as the view, which reaches past 10 units on a narrow window
+    [InlineData(450, 975, false, 6.8555f, 12.1875f)]
+    [InlineData(540, 960, false, 5.625f, 10f)]
+    public void A_window_resized_during_play_shows_the_painting_of_its_shape_covering_it(int width, int height, bool landscape, float x, float y)
     {
         using var host = GameTestHost.StartGame();
         host.StartLevelFromMenu();
@@ -52,6 +54,9 @@ public class BackgroundThemeTests
             host.Screen.Resize(w, h);
             host.Run(0.05f);
         }
+        var picture = background.GetComponent<SpriteRenderer>()!.Texture!.Path;
+        Assert.EndsWith("kumsal palau.png", picture);
+        Assert.Equal(landscape, picture.Contains($"Landscape{Path.DirectorySeparatorChar}", StringComparison.Ordinal));
         Assert.Equal(x, background.LocalScale.X, 2);
         Assert.Equal(y, background.LocalScale.Y, 2);
         Assert.True(background.LocalScale.X >= host.Camera.VisibleWidth - 1e-3f && background.LocalScale.Y >= 2 * host.Camera.ViewHalfHeight - 1e-3f);
