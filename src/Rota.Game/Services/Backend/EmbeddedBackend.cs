@@ -87,12 +87,13 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public void GetInventory(Action<Inventory> onSuccess, Action<BackendError>? onFailure) =>
         Enqueue(async () => new Inventory(await Service.GetBalancesAsync(Player)), onSuccess, onFailure);
 
-    // In one process no answer can be lost, so a change needs no request id.
-    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Enqueue(() => Service.AddAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
+    // In one process no answer is lost, so a new change needs no request id; one the game settles
+    // (left unknown by a server it played on before) keeps its own.
+    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Enqueue(() => Service.AddAsync(Player, currency, amount, requestId), onSuccess, onFailure);
 
-    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Enqueue(() => Service.SubtractAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
+    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Enqueue(() => Service.SubtractAsync(Player, currency, amount, requestId), onSuccess, onFailure);
 
     private long Player => _playerId ?? throw new InvalidOperationException("no login has succeeded");
 
