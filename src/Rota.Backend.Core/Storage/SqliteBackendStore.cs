@@ -10,22 +10,34 @@ namespace Rota.Backend.Core.Storage;
 /// </summary>
 public sealed class SqliteBackendStore : SqlBackendStore
 {
+    /// <summary>How long a statement waits for another process's lock unless told otherwise.</summary>
+    public static readonly TimeSpan DefaultLockWait = TimeSpan.FromSeconds(30);
+
+    // SQLite's result codes for a file that is not a sound database
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private readonly string _connectionString;
+    private readonly int _lockWaitMs;
 
     // One writer at a time in this process, first come first served: SQLite's own wait for its
     // write lock sleeps in growing steps (up to 100 ms), which under load made the slowest
     // changes many times slower.
     private readonly SemaphoreSlim _writer = new(1, 1);
 
-    public SqliteBackendStore(string path)
+    /// <param name="lockWait">How long one statement waits while another process holds the database's lock, then fails (<see cref="DefaultLockWait"/> when null).</param>
+    public SqliteBackendStore(string path, TimeSpan? lockWait = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var wait = lockWait ?? DefaultLockWait;
+        _lockWaitMs = (int)wait.TotalMilliseconds;
         _connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = true,
-            DefaultTimeout = 30,
+            // the driver's own repeats of a busy statement stop at the same bound
+            DefaultTimeout = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)),
         }.ToString();
     }
 
@@ -39,7 +51,7 @@ public sealed class SqliteBackendStore : SqlBackendStore
         // Per connection: wait for a busy writer inside SQLite rather than fail; in WAL mode
         // NORMAL never loses a commit when the process dies, only (at worst) on power loss.
         await using var pragmas = connection.CreateCommand();
-        pragmas.CommandText = "PRAGMA busy_timeout = 30000; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;";
+        pragmas.CommandText = $"PRAGMA busy_timeout = {_lockWaitMs}; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;";
         await pragmas.ExecuteNonQueryAsync(cancellation);
         return connection;
     }
@@ -58,6 +70,32 @@ public sealed class SqliteBackendStore : SqlBackendStore
         finally
         {
             _writer.Release();
+        }
+    }
+
+    /// <summary>
+    /// What SQLite finds wrong with the file (its quick check, which reads every page): null when
+    /// it is sound, or missing or empty (a new database is made there). A lock it cannot get in
+    /// time is not damage and throws.
+    /// </summary>
+    public async Task<string?> FindDamageAsync(CancellationToken cancellation)
+    {
+        try
+        {
+            await using var connection = await OpenAsync(cancellation);
+            await using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA quick_check;";
+            var problems = new List<string>();
+            await using (var reader = await command.ExecuteReaderAsync(cancellation))
+            {
+                while (await reader.ReadAsync(cancellation))
+                    problems.Add(reader.GetString(0));
+            }
+            return problems is ["ok"] ? null : string.Join("; ", problems);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return e.Message;
         }
     }
 

@@ -13,7 +13,9 @@ public static class CommandLine
           --data-dir DIR         where settings, the log and the embedded back-end live
           --content DIR          content folder (default: the shipped one)
           --size WxH             window size in pixels (default: as the window was left, else 540x960)
-          --backend MODE         embedded (default), offline, or http://host:port of the server
+          --backend MODE         embedded (default), offline, or the server's https:// address
+                                 (http:// on this machine only)
+          --allow-insecure-backend  allow a plain http:// server elsewhere (sends the device id unencrypted)
           --seed N               seed of the game's random numbers
           --clock ISO-8601       local date and time at start (then it runs with game time)
           --video-load-seconds S seconds a rewarded video takes to load (default 2)
@@ -52,14 +54,22 @@ public static class CommandLine
                     "shows" => options with { Video = options.Video with { ShowsFail = true } },
                     var other => throw new UsageError($"--video-fail '{other}' is not loads or shows"),
                 },
+                "--allow-insecure-backend" => options with { AllowInsecureBackend = true },
                 "--headless" => options with { Headless = true },
                 "--script" => options with { Script = Value() },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new UsageError($"unknown option '{arg}'"),
             };
         }
+        if (!options.AllowInsecureBackend && IsInsecure(options.Backend))
+            throw new UsageError($"--backend '{options.Backend}' would send the device id, the account's only key, unencrypted: " +
+                "use https://, or allow it with --allow-insecure-backend");
         return options;
     }
+
+    // plain http is only as safe as the way it travels: within this machine it never leaves it
+    private static bool IsInsecure(string backend) =>
+        Uri.TryCreate(backend, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttp && !uri.IsLoopback;
 
     private static LaunchOptions WithSize(LaunchOptions options, string arg, string value)
     {

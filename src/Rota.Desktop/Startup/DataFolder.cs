@@ -1,6 +1,6 @@
 namespace Rota.Desktop.Startup;
 
-/// <summary>Where the player's data lives when no --data-dir is given: the OS convention.</summary>
+/// <summary>Where the player's data lives: the OS convention when no --data-dir is given.</summary>
 public static class DataFolder
 {
     public static string Default()
@@ -12,5 +12,18 @@ public static class DataFolder
             return Path.Combine(home, "Library", "Application Support", "KelimeRotasi");
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         return Path.Combine(string.IsNullOrEmpty(xdg) ? Path.Combine(home, ".local", "share") : xdg, "kelime-rotasi");
+    }
+
+    /// <summary>
+    /// Makes the folder when it is missing, on Unix open to its owner only: it holds the device
+    /// id, the account's only key. A folder that exists is left as it is (it may be one the
+    /// player named with --data-dir).
+    /// </summary>
+    public static void Create(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 }

@@ -23,6 +23,7 @@ public static class GameLauncher
     public const int ExitFailure = 1;
     public const int ExitUsage = 2;
     public const int ExitScript = 3;
+    public const int ExitDataFolderInUse = 4;
 
     public static int Run(string[] args)
     {
@@ -48,12 +49,28 @@ public static class GameLauncher
             return ExitUsage;
         }
 
-        IReadOnlyList<ScriptLine>? script = null;
+        IReadOnlyList<ScriptLine>? script;
         try
         {
-            if (options.Script != null)
-                script = ScriptParser.ParseFile(options.Script);
-            return options.Headless ? RunHeadless(options, content, script) : RunWindowed(options, content, script);
+            script = options.Script != null ? ScriptParser.ParseFile(options.Script) : null;
+        }
+        catch (ScriptException e)
+        {
+            Console.Error.WriteLine($"kelime-rotasi: {e.Message}");
+            return ExitScript;
+        }
+
+        var dataDir = options.DataDirectory
+            ?? (options.Headless ? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N")) : DataFolder.Default());
+        using var folderLock = DataFolderLock.TryAcquire(dataDir, Console.Error);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"kelime-rotasi: the data folder '{dataDir}' is in use by another running game; close that one, or give another --data-dir");
+            return ExitDataFolderInUse;
+        }
+        try
+        {
+            return options.Headless ? RunHeadless(options, content, dataDir, script) : RunWindowed(options, content, dataDir, script);
         }
         catch (ScriptException e)
         {
@@ -62,10 +79,9 @@ public static class GameLauncher
         }
     }
 
-    private static int RunHeadless(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
+    private static int RunHeadless(LaunchOptions options, string content, string dataDir, IReadOnlyList<ScriptLine>? script)
     {
         var platform = new HeadlessPlatform();
-        var dataDir = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "kelime-rotasi-" + Guid.NewGuid().ToString("N"));
         // measured from the same font as in a window, so text lays out (and dumps) the same
         using var fonts = GameFont(content);
         using var host = NewHost(options, content, dataDir, new HeadlessTextures(), fonts, platform, new SilentAudioDevice());
@@ -87,9 +103,8 @@ public static class GameLauncher
     /// the slowest of them rather than for all of them in turn. The main thread does as little as
     /// it can before the window: the build thread sets the rest going.
     /// </summary>
-    private static int RunWindowed(LaunchOptions options, string content, IReadOnlyList<ScriptLine>? script)
+    private static int RunWindowed(LaunchOptions options, string content, string dataDir, IReadOnlyList<ScriptLine>? script)
     {
-        var dataDir = options.DataDirectory ?? DataFolder.Default();
         var log = new Log();
         var platform = new DesktopPlatform(log);
         FreedMemory.ReturnLargeBlocks();

@@ -14,6 +14,9 @@ public sealed record LaunchOptions
     /// <summary>"embedded", "offline" or an http(s) address of the self-hosted server.</summary>
     public string Backend { get; init; } = "embedded";
 
+    /// <summary>A plain http:// back-end off this machine is taken (it is refused otherwise).</summary>
+    public bool AllowInsecureBackend { get; init; }
+
     public int? Seed { get; init; }
     public DateTime? Clock { get; init; }
 

@@ -8,7 +8,8 @@ namespace Rota.Game.Meta;
 /// <summary>
 /// The coin wallet: the balance lives in the store; while a client is logged in every change is
 /// also sent to the back-end's "CO", and what the back-end did not take waits as the pending
-/// offline change, applied at the next start of the game screen.
+/// offline change, applied at the next start of the game screen. A change whose outcome could
+/// not be learned waits with its request id and is settled with it first at that start.
 /// </summary>
 public sealed partial class UtilManager
 {
@@ -60,7 +61,7 @@ public sealed partial class UtilManager
         StoreBalance();
     }
 
-    /// <summary>Sends a signed change to the back-end, or keeps it pending when no client is logged in or the request fails.</summary>
+    /// <summary>Sends a signed change to the back-end, or keeps it pending when no client is logged in or the back-end did not take it.</summary>
     private void ChangeBackend(int signed)
     {
         var backend = Backend;
@@ -69,12 +70,41 @@ public sealed partial class UtilManager
             AddPending(signed, save: false);
             return;
         }
-        void Failed(BackendError error) => AddPending(signed, save: true);
-        if (signed > 0)
-            backend.AddVirtualCurrency(Currency, signed, null, Failed);
-        else
-            backend.SubtractVirtualCurrency(Currency, -signed, null, Failed);
+        SendChange(backend, signed, null, null, error =>
+        {
+            if (error.UnsettledRequestId is { } requestId)
+                KeepUnsettled(new UnsettledCoinChange(requestId, signed));
+            else
+                AddPending(signed, save: true);
+        });
     }
+
+    private static void SendChange(IBackend backend, int signed, string? requestId, Action<int>? onSuccess, Action<BackendError>? onFailure)
+    {
+        if (signed > 0)
+            backend.AddVirtualCurrency(Currency, signed, onSuccess, onFailure, requestId);
+        else
+            backend.SubtractVirtualCurrency(Currency, -signed, onSuccess, onFailure, requestId);
+    }
+
+    // not a refusal: the back-end may hold it already, so it must never go again under a new id
+    private void KeepUnsettled(UnsettledCoinChange change)
+    {
+        var unsettled = UnsettledCoinChanges.Read(Host.Settings, Host.Log);
+        unsettled.Add(change);
+        UnsettledCoinChanges.Write(Host.Settings, unsettled);
+        Host.Settings.Save();
+        Host.Log.Warn($"coin change {change.RequestId} of {Signed(change.Amount)}: outcome unknown; settled with its id at the next start");
+    }
+
+    private void ForgetUnsettled(UnsettledCoinChange change)
+    {
+        var unsettled = UnsettledCoinChanges.Read(Host.Settings, Host.Log);
+        unsettled.Remove(change);
+        UnsettledCoinChanges.Write(Host.Settings, unsettled);
+    }
+
+    private static string Signed(int amount) => amount.ToString("+0;-0", CultureInfo.InvariantCulture);
 
     private void AddPending(int signed, bool save)
     {
@@ -113,13 +143,55 @@ public sealed partial class UtilManager
             CheckForDailyReward();
             return;
         }
-        backend.GetInventory(inventory => InventoryArrived(inventory.VirtualCurrency.GetValueOrDefault(Currency)), null);
+        // a new account takes the local balance, which holds every change whatever became of it
+        if (DataCarrier.IsNewPlayer)
+            RequestInventory();
+        else
+            SettleUnsettled(RequestInventory);
+    }
+
+    private void RequestInventory() =>
+        Backend!.GetInventory(inventory => InventoryArrived(inventory.VirtualCurrency.GetValueOrDefault(Currency)), null);
+
+    /// <summary>
+    /// Sends each change whose outcome is unknown again with its own request id, one after
+    /// another, then <paramref name="then"/>: the back-end applies one it never got and answers
+    /// one it did as it did then. A refusal moves the change into the pending one; one still
+    /// unknown stays, with those after it, for the next start.
+    /// </summary>
+    private void SettleUnsettled(Action then)
+    {
+        var unsettled = UnsettledCoinChanges.Read(Host.Settings, Host.Log);
+        if (unsettled.Count == 0)
+        {
+            then();
+            return;
+        }
+        var change = unsettled[0];
+        Host.Log.Info($"settling coin change {change.RequestId} of {Signed(change.Amount)}");
+        SendChange(Backend!, change.Amount, change.RequestId, _ =>
+        {
+            ForgetUnsettled(change);
+            Host.Settings.Save();
+            SettleUnsettled(then);
+        }, error =>
+        {
+            if (error.UnsettledRequestId != null)
+            {
+                Host.Log.Warn($"coin change {change.RequestId}: still unknown ({error.Message}); kept for the next start");
+                then();
+                return;
+            }
+            ForgetUnsettled(change);
+            AddPending(change.Amount, save: true);
+            SettleUnsettled(then);
+        });
     }
 
     private void InventoryArrived(int balance)
     {
         var settings = Host.Settings;
-        if (settings.GetInt(StoredKeys.FirstOpen, 1) == 1 && DataCarrier.IsNewPlayer)
+        if (DataCarrier.IsNewPlayer)
         {
             AlignNewAccount(balance);
             return;
@@ -134,30 +206,39 @@ public sealed partial class UtilManager
             return;
         }
         Host.Log.Info("offline change: " + OfflineCoinChange.ToString(CultureInfo.InvariantCulture));
-        if (OfflineCoinChange > 0)
-            Backend!.AddVirtualCurrency(Currency, OfflineCoinChange, CoinAmountSynced, CoinAmountSyncFailed);
-        else
-            Backend!.SubtractVirtualCurrency(Currency, -OfflineCoinChange, CoinAmountSynced, CoinAmountSyncFailed);
+        SendChange(Backend!, OfflineCoinChange, null, CoinAmountSynced, CoinAmountSyncFailed);
     }
 
     /// <summary>
-    /// A new account takes the local balance, which already holds any pending change; once the
-    /// back-end has it, that change is cleared too, or the next start would apply it a second time.
+    /// A newly made account takes the local balance, whatever "firstOpen" says: on the first
+    /// start, and on a later one whose account was lost (the embedded database or the device id
+    /// gone). The local balance already holds the pending change and the unsettled ones, so once
+    /// the back-end has it (or already had it) they are cleared, or the next start would apply
+    /// them a second time.
     /// </summary>
     private void AlignNewAccount(int balance)
     {
-        void Aligned(int _)
+        void Absorbed()
         {
             var settings = Host.Settings;
-            settings.SetInt(StoredKeys.FirstOpen, 0);
+            if (OfflineCoinChange == 0 && !settings.HasKey(StoredKeys.UnsettledCoinChanges))
+                return;
             OfflineCoinChange = 0;
             settings.SetInt(StoredKeys.OfflineCoinChange, 0);
+            UnsettledCoinChanges.Write(settings, []);
             settings.Save();
         }
-        if (CoinAmount > balance)
-            Backend!.AddVirtualCurrency(Currency, CoinAmount - balance, Aligned, null);
-        else if (CoinAmount < balance)
-            Backend!.SubtractVirtualCurrency(Currency, balance - CoinAmount, Aligned, null);
+        if (CoinAmount == balance)
+        {
+            Absorbed();
+            return;
+        }
+        SendChange(Backend!, CoinAmount - balance, null, _ =>
+        {
+            Host.Settings.SetInt(StoredKeys.FirstOpen, 0);
+            Absorbed();
+            Host.Settings.Save();
+        }, null);
     }
 
     /// <summary>The pending change reached the back-end: its balance, now holding the change, counts.</summary>

@@ -26,11 +26,16 @@ public interface IBackend
 
     void GetInventory(Action<Inventory> onSuccess, Action<BackendError>? onFailure);
 
-    /// <summary>Adds a positive amount; the success carries the new balance.</summary>
-    void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure);
+    /// <summary>
+    /// Adds a positive amount; the success carries the new balance. <paramref name="requestId"/>
+    /// is null for a new change, or the <see cref="BackendError.UnsettledRequestId"/> of an earlier
+    /// one sent again to settle it: the back-end applies it if it never did, and otherwise answers
+    /// as it did then.
+    /// </summary>
+    void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null);
 
-    /// <summary>Subtracts a positive amount (refused below zero); the success carries the new balance.</summary>
-    void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure);
+    /// <summary>Subtracts a positive amount (refused below zero); the success carries the new balance. <paramref name="requestId"/> as for the addition.</summary>
+    void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null);
 }
 
 /// <param name="NewlyCreated">This login created the account.</param>
@@ -46,4 +51,12 @@ public sealed record Inventory(IReadOnlyDictionary<string, int> VirtualCurrency)
 
 /// <param name="Message">One line for the log.</param>
 /// <param name="Report">The full error report (status, details) for diagnostics.</param>
-public sealed record BackendError(string Message, string Report);
+public sealed record BackendError(string Message, string Report)
+{
+    /// <summary>
+    /// Set when a currency change may have been made all the same (it was sent and no answer
+    /// came): not a refusal. Sending it again with this id is the only way to learn its outcome,
+    /// and never counts it twice.
+    /// </summary>
+    public string? UnsettledRequestId { get; init; }
+}

@@ -27,6 +27,7 @@ public static class StoredKeys
     // wallet (UtilManager)
     public const string CoinAmount = "coinAmount";
     public const string OfflineCoinChange = "offlineCoinChange";
+    public const string UnsettledCoinChanges = "unsettledCoinChanges";
     public const string FirstOpen = "firstOpen";
     public const string DailyRewardTime = "dailyRewardTime";
 

@@ -116,6 +116,23 @@ public sealed class GameBackendsTests : IDisposable
         Assert.Equal(25, await check.BalanceAsync());
     }
 
+    [Fact]
+    public void A_credit_the_server_never_got_fails_with_nothing_to_settle()
+    {
+        var server = new ServerFactory(TestDatabases.NewDatabase(TestDatabases.Sqlite));
+        var address = server.StartOnLoopback();
+        // a new connection for every request: each attempt below meets the closed port
+        using var backend = new HttpBackend(address, _main.Post, _log, new HttpBackendOptions { RetryDelay = TimeSpan.Zero },
+            new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.Zero });
+        _main.Ask<LoginResult>((ok, fail) => backend.LoginWithDevice(TestDevices.Id("device"), true, ok, fail));
+        server.Dispose();
+
+        var credit = _main.Ask<int>((ok, fail) => backend.AddVirtualCurrency("CO", 25, ok, fail));
+
+        Assert.NotNull(credit.Error);
+        Assert.Null(credit.Error.UnsettledRequestId);
+    }
+
     /// <summary>Lets the first currency change reach the server, then loses its answer as a dropped connection would.</summary>
     private sealed class DropFirstAnswer(HttpMessageHandler inner) : DelegatingHandler(inner)
     {

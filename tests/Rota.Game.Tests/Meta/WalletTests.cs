@@ -58,17 +58,21 @@ public class WalletTests
     }
 
     [Theory]
-    // local balance, back-end balance, request, first open afterwards
-    [InlineData(300, 0, "Add CO 300", 0)]
-    [InlineData(300, 500, "Subtract CO 200", 0)]
-    [InlineData(300, 300, null, 1)]
-    public void A_new_account_is_brought_to_the_local_balance(int local, int remote, string? request, int firstOpen)
+    // "firstOpen" before, local balance, back-end balance, request, "firstOpen" afterwards
+    [InlineData(1, 300, 0, "Add CO 300", 0)]
+    [InlineData(1, 300, 500, "Subtract CO 200", 0)]
+    [InlineData(1, 300, 300, null, 1)]
+    // a later start whose account was lost (the embedded database or the device id gone)
+    [InlineData(0, 350, 300, "Add CO 50", 0)]
+    [InlineData(0, 250, 300, "Subtract CO 50", 0)]
+    public void A_new_account_is_brought_to_the_local_balance(int firstOpenBefore, int local, int remote, string? request, int firstOpen)
     {
         using var host = Start(h =>
         {
             h.Backend().LoggedIn = true;
             h.Backend().Balance = remote;
             h.Settings.SetInt("coinAmount", local);
+            h.Settings.SetInt("firstOpen", firstOpenBefore);
             DataCarrier.IsNewPlayer = true;
         });
         Assert.Equal(request == null ? ["Inventory"] : ["Inventory", request], Requests(host));
@@ -77,19 +81,92 @@ public class WalletTests
         Assert.Equal(local, host.Backend().Balance);
     }
 
-    [Fact]
-    public void A_new_account_holding_a_pending_change_clears_it_once_aligned()
+    [Theory]
+    // the back-end's balance: below the local one, or already equal to it
+    [InlineData(0, "Add CO 325")]
+    [InlineData(325, null)]
+    public void A_new_account_takes_the_pending_and_unsettled_changes_within_the_local_balance_and_clears_them(int remote, string? request)
     {
         using var host = Start(h =>
         {
             h.Backend().LoggedIn = true;
+            h.Backend().Balance = remote;
             h.Settings.SetInt("coinAmount", 325);
-            h.Settings.SetInt("offlineCoinChange", 25);
+            h.Settings.SetInt("offlineCoinChange", 15);
+            // of the lost account: never sent to the new one
+            h.Settings.SetString("unsettledCoinChanges", "a1:10");
             DataCarrier.IsNewPlayer = true;
         });
+        Assert.Equal(request == null ? ["Inventory"] : ["Inventory", request], Requests(host));
         Assert.Equal(325, host.Backend().Balance);
         Assert.Equal(0, State(host).Pending);
         Assert.Equal(0, UtilManager.Instance!.OfflineCoinChange);
+        Assert.False(host.Settings.HasKey("unsettledCoinChanges"));
+    }
+
+    /// <summary>The game starts again on its folder, with a back-end that holds what the last one was left with.</summary>
+    private static Host Restart(string data, ScriptedBackend before, Action<Host>? prepare = null)
+    {
+        var host = GameTestHost.StartGame(dataDirectory: data, prepare: h =>
+        {
+            h.Backend().LoggedIn = true;
+            h.Backend().Balance = before.Balance;
+            h.Backend().AppliedRequestIds.UnionWith(before.AppliedRequestIds);
+            prepare?.Invoke(h);
+        });
+        host.Run(0.2f);
+        return host;
+    }
+
+    [Theory]
+    [InlineData(Reply.Lost)] // the back-end made the change; its answer was lost
+    [InlineData(Reply.Unanswered)] // it never arrived, and the game cannot tell
+    public void A_change_of_unknown_outcome_waits_with_its_request_id_and_is_settled_with_it_first_at_the_next_start(Reply reply)
+    {
+        var data = Rota.Tests.TestFolders.NewPath();
+        ScriptedBackend left;
+        string stored;
+        using (var first = GameTestHost.StartGame(dataDirectory: data, prepare: h =>
+               {
+                   h.Backend().LoggedIn = true;
+                   h.Backend().Balance = 300;
+               }))
+        {
+            first.Run(0.2f);
+            first.Backend().Replies["Add"] = reply;
+            UtilManager.Instance!.AddCoin(25);
+            first.Run(0.1f);
+            Assert.Equal((325, 0), (State(first).Coins, State(first).Pending));
+            stored = first.Settings.GetString("unsettledCoinChanges");
+            Assert.Matches("^[0-9a-f]{32}:25$", stored);
+            left = first.Backend();
+        }
+
+        using var again = Restart(data, left);
+
+        Assert.Equal([$"Add CO 25 {stored[..32]}", "Inventory"], Requests(again));
+        Assert.Equal((325, 0, "325"), State(again));
+        Assert.Equal(325, again.Backend().Balance);
+        Assert.False(again.Settings.HasKey("unsettledCoinChanges"));
+    }
+
+    [Theory]
+    // a refused settle moves into the pending change, which then goes as such (and is refused again here)
+    [InlineData(Reply.Fail, "Subtract CO 50 a1,Add CO 20 b2,Inventory,Subtract CO 50", 320, -50, "")]
+    // one still unknown stays with those after it; the rest of the start goes on
+    [InlineData(Reply.Unanswered, "Subtract CO 50 a1,Inventory", 300, 0, "a1:-50,b2:20")]
+    public void A_settle_that_is_refused_becomes_pending_and_one_still_unknown_waits_again(Reply debits, string requests, int coins, int pending, string left)
+    {
+        using var host = Start(h =>
+        {
+            h.Backend().LoggedIn = true;
+            h.Backend().Balance = 300;
+            h.Backend().Replies["Subtract"] = debits;
+            h.Settings.SetString("unsettledCoinChanges", "a1:-50,b2:20");
+        });
+        Assert.Equal(requests.Split(','), Requests(host));
+        Assert.Equal((coins, pending), (State(host).Coins, State(host).Pending));
+        Assert.Equal(left, host.Settings.GetString("unsettledCoinChanges"));
     }
 
     [Fact]

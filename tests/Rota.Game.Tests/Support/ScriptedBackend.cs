@@ -10,11 +10,18 @@ public enum Reply
     Fail,
     /// <summary>Held until the test releases it (a slow or lost answer).</summary>
     Silent,
+
+    /// <summary>A currency change is made, but its answer is lost: the failure carries its request id as unsettled.</summary>
+    Lost,
+
+    /// <summary>A currency change never arrives, and the failure cannot tell: it carries the request id as unsettled.</summary>
+    Unanswered,
 }
 
 /// <summary>
 /// A back-end for tests: it answers on a later frame (through the host's queue), fails or stays
-/// silent per kind of request, and records every request it gets.
+/// silent per kind of request, and records every request it gets. A currency change is applied
+/// once per request id, as the server does.
 /// </summary>
 internal sealed class ScriptedBackend(Host host) : IBackend
 {
@@ -26,6 +33,9 @@ internal sealed class ScriptedBackend(Host host) : IBackend
     public bool NewAccount { get; set; }
     public Dictionary<string, Reply> Replies { get; } = new();
     public List<string> Requests { get; } = new();
+
+    /// <summary>The request ids of the changes made (copy them into the back-end of a restart).</summary>
+    public HashSet<string> AppliedRequestIds { get; } = new();
 
     public bool IsClientLoggedIn => LoggedIn;
 
@@ -57,19 +67,46 @@ internal sealed class ScriptedBackend(Host host) : IBackend
     public void GetInventory(Action<Inventory> onSuccess, Action<BackendError>? onFailure) =>
         Handle("Inventory", () => onSuccess(new Inventory(new Dictionary<string, int> { ["CO"] = Balance })), onFailure);
 
-    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Handle($"Add {currency} {amount}", () =>
-        {
-            Balance += amount;
-            onSuccess?.Invoke(Balance);
-        }, onFailure);
+    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Change("Add", currency, amount, amount, requestId, onSuccess, onFailure);
 
-    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Handle($"Subtract {currency} {amount}", () =>
+    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Change("Subtract", currency, amount, -amount, requestId, onSuccess, onFailure);
+
+    /// <summary>Recorded as "Add CO 25", or "Add CO 25 ID" when sent again with its request id.</summary>
+    private void Change(string kind, string currency, int amount, int signed, string? requestId, Action<int>? onSuccess, Action<BackendError>? onFailure)
+    {
+        var id = requestId ?? Guid.NewGuid().ToString("N");
+        void Apply()
         {
-            Balance -= amount;
-            onSuccess?.Invoke(Balance);
-        }, onFailure);
+            if (AppliedRequestIds.Add(id))
+                Balance += signed;
+        }
+        var request = $"{kind} {currency} {amount}" + (requestId == null ? "" : " " + requestId);
+        var unsettled = new BackendError("no answer", $"{request}: no answer in the test") { UnsettledRequestId = id };
+        switch (Replies.GetValueOrDefault(kind, Reply.Answer))
+        {
+            case Reply.Lost:
+                Requests.Add(request);
+                host.Post(() =>
+                {
+                    Apply();
+                    onFailure?.Invoke(unsettled);
+                });
+                break;
+            case Reply.Unanswered:
+                Requests.Add(request);
+                host.Post(() => onFailure?.Invoke(unsettled));
+                break;
+            default:
+                Handle(request, () =>
+                {
+                    Apply();
+                    onSuccess?.Invoke(Balance);
+                }, onFailure);
+                break;
+        }
+    }
 
     /// <summary>Delivers the held answers now, in the order given (by default as they came).</summary>
     public void ReleaseHeld(bool reversed = false)

@@ -1,5 +1,4 @@
 using Rota.Backend.Core;
-using Rota.Backend.Core.Storage;
 using Rota.Engine.Diagnostics;
 
 namespace Rota.Game.Services.Backend;
@@ -30,8 +29,8 @@ public static class BackendFactory
             var database = Path.Combine(dataDirectory, EmbeddedDatabaseFile);
             // a new player's device starts with 300 coins; the account on the device starts with the
             // same, so an account whose first alignment never happened still holds them
-            return new EmbeddedBackend(() => new SqliteBackendStore(database), new BackendSettings { StartingBalance = NewPlayerCoins }, postToMainThread, log,
-                holdFrameFor);
+            return new EmbeddedBackend(() => EmbeddedDatabase.OpenAsync(database, log), new BackendSettings { StartingBalance = NewPlayerCoins },
+                postToMainThread, log, holdFrameFor);
         }
         if (choice == Offline)
             return new OfflineBackend(postToMainThread);

@@ -6,11 +6,14 @@ namespace Rota.Game.Services.Backend;
 
 /// <summary>
 /// The device's id for the back-end login: 128 random bits, made on the first start and kept in
-/// "device-id" in the data folder, so every later start finds the same account.
+/// "device-id" in the data folder, so every later start finds the same account. It is the
+/// account's only key, so on Unix the file is readable by its owner only.
 /// </summary>
 public static class DeviceIdFile
 {
     public const string FileName = "device-id";
+
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>
     /// The stored id, or a new one written there when the file is missing. A file whose content
@@ -34,7 +37,10 @@ public static class DeviceIdFile
         }
 
         if (stored != null && InputRules.IsDeviceId(stored))
+        {
+            KeepPrivate(path, log);
             return stored;
+        }
         if (stored != null)
             MoveAside(path, log);
         var id = NewId();
@@ -43,6 +49,24 @@ public static class DeviceIdFile
     }
 
     private static string NewId() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+
+    // a file written before it was made private, or opened up by hand
+    private static void KeepPrivate(string path, Log log)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            if ((File.GetUnixFileMode(path) & ~OwnerOnly) == 0)
+                return;
+            File.SetUnixFileMode(path, OwnerOnly);
+            log.Info($"{path} was readable by others; now by its owner only");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warn($"{path} is readable by others and cannot be made private: {e.Message}");
+        }
+    }
 
     private static void MoveAside(string path, Log log)
     {
@@ -65,7 +89,12 @@ public static class DeviceIdFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // made anew, so it is born private: a temp file left by a kill keeps the mode it had
+            File.Delete(temp);
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = OwnerOnly;
+            using (var stream = new FileStream(temp, options))
             {
                 stream.Write(System.Text.Encoding.ASCII.GetBytes(id + "\n"));
                 stream.Flush(flushToDisk: true);

@@ -14,7 +14,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
 {
     private static readonly TimeSpan DisposeWait = TimeSpan.FromSeconds(5);
 
-    private readonly Func<IBackendStore> _openStore;
+    private readonly Func<Task<IBackendStore>> _openStore;
     private readonly BackendSettings _settings;
     private readonly Action<Action> _post;
     private readonly Log _log;
@@ -24,9 +24,9 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     private bool _disposed;
     private readonly Action<Task>? _holdFrameFor;
 
-    // the worker's own: the store and the core over it, made at the first request (making the
-    // store loads the database's libraries, which a game with no request yet should not pay for
-    // at start), whether the tables exist, and the player of the login
+    // the worker's own: the store and the core over it, made at the first request that can open
+    // the store (making it loads the database's libraries, which a game with no request yet should
+    // not pay for at start), whether the tables exist, and the player of the login
     private IBackendStore? _store;
     private BackendService? _backend;
     private bool _schemaReady;
@@ -34,12 +34,13 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
 
     /// <summary>
     /// Takes ownership of the store <paramref name="openStore"/> makes, which it calls at the first
-    /// request on the worker: nothing touches the disk before that. Each
+    /// request on the worker (and again at the next one when it fails): nothing touches the disk
+    /// before that. Each
     /// request's end is handed to <paramref name="holdFrameFor"/> (the host's HoldNextFrameFor):
     /// in scripted play the frame after a request waits for its answer, so answers come on the
     /// same frames every run.
     /// </summary>
-    public EmbeddedBackend(Func<IBackendStore> openStore, BackendSettings settings, Action<Action> postToMainThread, Log log,
+    public EmbeddedBackend(Func<Task<IBackendStore>> openStore, BackendSettings settings, Action<Action> postToMainThread, Log log,
         Action<Task>? holdFrameFor = null)
     {
         _holdFrameFor = holdFrameFor;
@@ -87,16 +88,31 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public void GetInventory(Action<Inventory> onSuccess, Action<BackendError>? onFailure) =>
         Enqueue(async () => new Inventory(await Service.GetBalancesAsync(Player)), onSuccess, onFailure);
 
-    // In one process no answer can be lost, so a change needs no request id.
-    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Enqueue(() => Service.AddAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
+    // In one process no answer is lost, so a new change needs no request id; one the game settles
+    // (left unknown by a server it played on before) keeps its own.
+    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Enqueue(() => Service.AddAsync(Player, currency, amount, requestId), onSuccess, onFailure);
 
-    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Enqueue(() => Service.SubtractAsync(Player, currency, amount, requestId: null), onSuccess, onFailure);
+    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Enqueue(() => Service.SubtractAsync(Player, currency, amount, requestId), onSuccess, onFailure);
 
     private long Player => _playerId ?? throw new InvalidOperationException("no login has succeeded");
 
-    private BackendService Service => _backend ??= new BackendService(_store = _openStore(), _settings, TimeProvider.System);
+    private BackendService Service => _backend ?? throw new InvalidOperationException("the store is not open");
+
+    private async Task OpenAsync()
+    {
+        if (_backend == null)
+        {
+            _store = await _openStore();
+            _backend = new BackendService(_store, _settings, TimeProvider.System);
+        }
+        if (!_schemaReady)
+        {
+            await _backend.EnsureSchemaAsync();
+            _schemaReady = true;
+        }
+    }
 
     private void Enqueue<T>(Func<Task<T>> request, Action<T>? onSuccess, Action<BackendError>? onFailure, bool needsLogin = true)
     {
@@ -109,11 +125,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         {
             try
             {
-                if (!_schemaReady)
-                {
-                    await Service.EnsureSchemaAsync();
-                    _schemaReady = true;
-                }
+                await OpenAsync();
                 var result = await request();
                 _post(() => onSuccess?.Invoke(result));
             }

@@ -12,7 +12,9 @@ namespace Rota.Game.Services.Backend;
 /// The self-hosted server over HTTP. Requests run in the background, each bounded by
 /// <see cref="HttpBackendOptions.RequestTimeout"/>; answers are posted to the main thread. A
 /// currency change carries a random request id and is repeated with it while its outcome is
-/// unknown, so a change the server took is reported as a success, never as a failure.
+/// unknown. When the last attempt leaves it unknown, the failure carries the id
+/// (<see cref="BackendError.UnsettledRequestId"/>), so the change is settled later with the same
+/// id instead of being taken for a refusal.
 /// </summary>
 public sealed class HttpBackend : IBackend, IDisposable
 {
@@ -84,23 +86,33 @@ public sealed class HttpBackend : IBackend, IDisposable
             new Inventory((await SendAsync<InventoryResponse>(HttpMethod.Get, Routes.Inventory, null, cancellation)).VirtualCurrency),
             onSuccess, onFailure);
 
-    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Start(cancellation => ChangeAsync(Routes.AddCurrency, currency, amount, cancellation), onSuccess, onFailure);
+    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Start(cancellation => ChangeAsync(Routes.AddCurrency, currency, amount, requestId, cancellation), onSuccess, onFailure);
 
-    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) =>
-        Start(cancellation => ChangeAsync(Routes.SubtractCurrency, currency, amount, cancellation), onSuccess, onFailure);
+    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Start(cancellation => ChangeAsync(Routes.SubtractCurrency, currency, amount, requestId, cancellation), onSuccess, onFailure);
 
-    private async Task<int> ChangeAsync(string route, string currency, int amount, CancellationToken cancellation)
+    private async Task<int> ChangeAsync(string route, string currency, int amount, string? requestId, CancellationToken cancellation)
     {
-        var request = new CurrencyChangeRequest(currency, amount, Guid.NewGuid().ToString("N"));
+        var request = new CurrencyChangeRequest(currency, amount, requestId ?? Guid.NewGuid().ToString("N"));
+        // a change sent again to settle it may have arrived in an earlier run
+        var mayHaveArrived = requestId != null;
         for (var attempt = 1; ; attempt++)
         {
             try
             {
                 return (await SendAsync<BalanceResponse>(HttpMethod.Post, route, request, cancellation)).Balance;
             }
-            catch (BackendCallFailed failure) when (failure.OutcomeUnknown && attempt < _options.CurrencyAttempts)
+            catch (BackendCallFailed failure) when (failure.Outcome != CallOutcome.Refused)
             {
+                mayHaveArrived |= failure.Outcome == CallOutcome.Unknown;
+                if (attempt >= _options.CurrencyAttempts)
+                {
+                    if (!mayHaveArrived)
+                        throw;
+                    _log.Warn($"back-end {route} {request.RequestId}: {failure.Error.Message}; its outcome is unknown after {attempt} attempts");
+                    throw new BackendCallFailed(failure.Error with { UnsettledRequestId = request.RequestId }, CallOutcome.Unknown);
+                }
                 _log.Warn($"back-end {route} {request.RequestId}: {failure.Error.Message}; sending it again ({attempt + 1} of {_options.CurrencyAttempts})");
                 await Task.Delay(_options.RetryDelay * attempt, cancellation);
             }
@@ -143,13 +155,20 @@ public sealed class HttpBackend : IBackend, IDisposable
         }
         catch (HttpRequestException e)
         {
-            throw new BackendCallFailed(new BackendError($"back-end unreachable: {e.Message}", $"{method} {path}: {e}"), outcomeUnknown: true);
+            throw new BackendCallFailed(new BackendError($"back-end unreachable: {e.Message}", $"{method} {path}: {e}"), Outcome(e));
         }
         catch (TaskCanceledException e) when (!cancellation.IsCancellationRequested)
         {
-            throw new BackendCallFailed(new BackendError("back-end did not answer in time", $"{method} {path}: no answer within {_options.RequestTimeout}: {e.Message}"), outcomeUnknown: true);
+            throw new BackendCallFailed(new BackendError("back-end did not answer in time", $"{method} {path}: no answer within {_options.RequestTimeout}: {e.Message}"), CallOutcome.Unknown);
         }
     }
+
+    // only a failure to connect proves that nothing was sent; a connection lost later may have carried the request
+    private static CallOutcome Outcome(HttpRequestException e) => e.HttpRequestError switch
+    {
+        HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError => CallOutcome.NotReceived,
+        _ => CallOutcome.Unknown,
+    };
 
     private static async Task<T> ReadAsync<T>(HttpResponseMessage response, string path, CancellationToken cancellation)
     {
@@ -157,9 +176,11 @@ public sealed class HttpBackend : IBackend, IDisposable
         if (!response.IsSuccessStatusCode)
         {
             var reason = await ReasonAsync(response, cancellation);
-            // a server error or a refusal for load says nothing of whether the change was made
-            var unknown = status >= 500 || response.StatusCode == HttpStatusCode.TooManyRequests;
-            throw new BackendCallFailed(new BackendError(reason, $"HTTP {status} from {path}: {reason}"), unknown);
+            // a server error says nothing of whether the change was made; the rate limit turns a request away before it is read
+            var outcome = status >= 500 ? CallOutcome.Unknown
+                : response.StatusCode == HttpStatusCode.TooManyRequests ? CallOutcome.NotReceived
+                : CallOutcome.Refused;
+            throw new BackendCallFailed(new BackendError(reason, $"HTTP {status} from {path}: {reason}"), outcome);
         }
         if (typeof(T) == typeof(NoContent))
             return default!;
@@ -170,7 +191,7 @@ public sealed class HttpBackend : IBackend, IDisposable
         }
         catch (Exception e) when (e is JsonException or HttpRequestException or IOException)
         {
-            throw new BackendCallFailed(new BackendError("back-end answer unreadable", $"HTTP {status} from {path}: {e.Message}"), outcomeUnknown: true);
+            throw new BackendCallFailed(new BackendError("back-end answer unreadable", $"HTTP {status} from {path}: {e.Message}"), CallOutcome.Unknown);
         }
     }
 

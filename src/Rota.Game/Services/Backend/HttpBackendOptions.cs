@@ -6,8 +6,9 @@ public sealed record HttpBackendOptions
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>
-    /// Attempts of a currency change whose outcome stays unknown (timeout, dropped connection,
-    /// server error); each repeats the first one's request id, so the server applies it once.
+    /// Attempts of a currency change that failed without a refusal (timeout, dropped or refused
+    /// connection, server error, rate limit); each repeats the first one's request id, so the
+    /// server applies it once.
     /// </summary>
     public int CurrencyAttempts { get; init; } = 3;
 

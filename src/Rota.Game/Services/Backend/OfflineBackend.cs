@@ -22,9 +22,11 @@ public sealed class OfflineBackend(Action<Action> postToMainThread) : IBackend
 
     public void GetInventory(Action<Inventory> onSuccess, Action<BackendError>? onFailure) => Fail(onFailure);
 
-    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) => Fail(onFailure);
+    public void AddVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Fail(onFailure);
 
-    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure) => Fail(onFailure);
+    public void SubtractVirtualCurrency(string currency, int amount, Action<int>? onSuccess, Action<BackendError>? onFailure, string? requestId = null) =>
+        Fail(onFailure);
 
     private void Fail(Action<BackendError>? onFailure, BackendError? error = null) =>
         postToMainThread(() => onFailure?.Invoke(error ?? BackendErrors.NotLoggedIn));

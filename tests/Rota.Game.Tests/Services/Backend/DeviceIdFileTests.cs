@@ -51,6 +51,27 @@ public class DeviceIdFileTests
         Assert.Contains(_log.Recent, line => line.Contains("held no device id"));
     }
 
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    [Rota.Tests.UnixFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_file_is_readable_by_its_owner_only_and_an_older_open_one_is_closed_up()
+    {
+        var made = DeviceIdFile.LoadOrCreate(_folder, _log);
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(IdFile));
+
+        File.SetUnixFileMode(IdFile, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Assert.Equal(made, DeviceIdFile.LoadOrCreate(_folder, _log));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(IdFile));
+
+        // a temp file a kill left behind, open to all, does not lend the new file its mode
+        File.Delete(IdFile);
+        File.WriteAllText(IdFile + ".tmp", "");
+        File.SetUnixFileMode(IdFile + ".tmp", OwnerOnly | UnixFileMode.OtherRead);
+        DeviceIdFile.LoadOrCreate(_folder, _log);
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(IdFile));
+    }
+
     [Fact]
     public void A_place_that_cannot_hold_the_file_gives_an_id_for_this_run_and_touches_nothing()
     {

@@ -54,7 +54,7 @@ public sealed class HttpBackendRetryTests : IDisposable
 
     public static TheoryData<string, Func<CancellationToken, Task<HttpResponseMessage>>> UnknownOutcomes => new()
     {
-        { "no answer in time", async cancellation => { await Task.Delay(Timeout.Infinite, cancellation); return Balance(0); } },
+        { "no answer in time", NoAnswer },
         { "a dropped connection", _ => throw new HttpRequestException("connection reset") },
         { "a server error", _ => Task.FromResult(Json(HttpStatusCode.ServiceUnavailable, new ErrorResponse("busy"))) },
         { "an answer cut short", _ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("{\"curr", Encoding.UTF8, "application/json") }) },
@@ -89,6 +89,60 @@ public sealed class HttpBackendRetryTests : IDisposable
         Assert.Single(server.Changes.Select(c => c.RequestId).Distinct());
     }
 
+    private static async Task<HttpResponseMessage> NoAnswer(CancellationToken cancellation)
+    {
+        await Task.Delay(Timeout.Infinite, cancellation);
+        return Balance(0);
+    }
+
+    private static Task<HttpResponseMessage> Refused() => throw new HttpRequestException(HttpRequestError.ConnectionError, "connection refused");
+
+    private static Task<HttpResponseMessage> RateLimited() => Task.FromResult(Json(HttpStatusCode.TooManyRequests, new ErrorResponse("too many requests")));
+
+    /// <summary>How every attempt ends, and whether the change may have been made all the same.</summary>
+    public static TheoryData<string, Func<int, CancellationToken, Task<HttpResponseMessage>>, bool> LastAttemptFailures => new()
+    {
+        { "no answer in time", (_, cancellation) => NoAnswer(cancellation), true },
+        { "a server error", (_, _) => Task.FromResult(Json(HttpStatusCode.InternalServerError, new ErrorResponse("database down"))), true },
+        { "a dropped connection", (_, _) => throw new HttpRequestException(HttpRequestError.ResponseEnded, "connection reset"), true },
+        { "no answer, then the connection refused", (attempt, cancellation) => attempt == 1 ? NoAnswer(cancellation) : Refused(), true },
+        { "the connection refused", (_, _) => Refused(), false },
+        { "the rate limit", (_, _) => RateLimited(), false },
+        { "the rate limit, then the connection refused", (attempt, _) => attempt == 1 ? RateLimited() : Refused(), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LastAttemptFailures))]
+    public void A_change_that_may_have_been_made_fails_with_its_request_id_as_unsettled(string why,
+        Func<int, CancellationToken, Task<HttpResponseMessage>> attempts, bool mayHaveBeenMade)
+    {
+        var server = new ScriptedServer(attempts);
+        using var backend = LoggedIn(server);
+
+        var answer = _host.Ask<int>((ok, fail) => backend.AddVirtualCurrency("CO", 25, ok, fail));
+
+        Assert.False(answer.Succeeded, why);
+        Assert.Equal(QuickOptions.CurrencyAttempts, server.Changes.Count);
+        Assert.Equal(mayHaveBeenMade ? server.Changes[0].RequestId : null, answer.Error!.UnsettledRequestId);
+    }
+
+    [Fact]
+    public void A_change_settled_later_goes_with_its_own_id_and_stays_unsettled_until_the_server_answers()
+    {
+        var down = new ScriptedServer((_, _) => Refused());
+        using (var backend = LoggedIn(down))
+        {
+            var failed = _host.Ask<int>((ok, fail) => backend.SubtractVirtualCurrency("CO", 50, ok, fail, "earlier-run-id"));
+            Assert.Equal("earlier-run-id", failed.Error!.UnsettledRequestId);
+            Assert.All(down.Changes, c => Assert.Equal("earlier-run-id", c.RequestId));
+        }
+
+        var up = new ScriptedServer((_, _) => Task.FromResult(Balance(250)));
+        using var again = LoggedIn(up);
+        Assert.Equal(250, _host.Ask<int>((ok, fail) => again.SubtractVirtualCurrency("CO", 50, ok, fail, "earlier-run-id")).Value);
+        Assert.Equal("earlier-run-id", Assert.Single(up.Changes).RequestId);
+    }
+
     [Fact]
     public void A_refusal_is_an_outcome_and_is_not_sent_again()
     {
@@ -99,6 +153,7 @@ public sealed class HttpBackendRetryTests : IDisposable
 
         Assert.Equal("the balance of CO is 10, less than 50", answer.Error!.Message);
         Assert.Contains("409", answer.Error.Report);
+        Assert.Null(answer.Error.UnsettledRequestId);
         Assert.Single(server.Changes);
     }
 
