@@ -26,50 +26,79 @@ internal static unsafe class QuickClicks
     private static int _presses;
     private static int _releases;
 
-    /// <summary>Places the hook on the open window; call once after it opens.</summary>
+    private static Task<nint>? _setter;
+    private static Log? _log;
+    private static bool _placed;
+
+    /// <summary>
+    /// Starts placing the hook on the open window: on Linux the library's symbol table is read on
+    /// the thread pool (it costs the start some milliseconds), and the hook goes in on the main
+    /// thread at a later <see cref="Take"/>; on Windows it goes in at once.
+    /// </summary>
     public static void Install(Log log)
     {
-        try
+        _log = log;
+        if (OperatingSystem.IsLinux())
         {
-            var placed = OperatingSystem.IsLinux() ? HookWindowLibrary() : OperatingSystem.IsWindows() && HookWindowProcedure();
-            if (!placed)
-                log.Info("quick clicks: no hook on this system; a press and release within one frame may be missed");
+            _setter = Task.Run(FindWindowLibrarySetter);
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or EntryPointNotFoundException or DllNotFoundException)
-        {
-            log.Info($"quick clicks: no hook ({e.Message}); a press and release within one frame may be missed");
-        }
+        _placed = true;
+        Report(OperatingSystem.IsWindows() && HookWindowProcedure(), null);
     }
 
     /// <summary>A press or release came since the last <see cref="Take"/>.</summary>
     public static bool Pending => _presses > 0 || _releases > 0;
 
-    /// <summary>The presses and releases since the last call.</summary>
+    /// <summary>The presses and releases since the last call. Main thread.</summary>
     public static (int Presses, int Releases) Take()
     {
+        PlaceWhenFound();
         var taken = (_presses, _releases);
         _presses = 0;
         _releases = 0;
         return taken;
     }
 
-    private static bool HookWindowLibrary()
+    /// <summary>The window library's callback setter in memory, or 0 where it cannot be found.</summary>
+    private static nint FindWindowLibrarySetter()
     {
         const string exported = "InitWindow", setter = "glfwSetMouseButtonCallback";
         if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library))
-            return false;
+            return 0;
         var file = Process.GetCurrentProcess().Modules.Cast<ProcessModule>()
             .FirstOrDefault(m => Path.GetFileName(m.FileName).StartsWith("libraylib", StringComparison.Ordinal))?.FileName;
         if (file == null)
-            return false;
+            return 0;
         var symbols = ElfSymbols.Find(file, [exported, setter]);
         if (!symbols.TryGetValue(exported, out var exportedValue) || !symbols.TryGetValue(setter, out var setterValue))
-            return false;
+            return 0;
         // the library's symbols keep their distances in memory: the exported one tells where it lies
-        var setterAddress = NativeLibrary.GetExport(library, exported) - (nint)exportedValue + (nint)setterValue;
-        var set = (delegate* unmanaged[Cdecl]<void*, nint, nint>)setterAddress;
-        _previous = set(Raylib.GetWindowHandle(), (nint)(delegate* unmanaged[Cdecl]<void*, int, int, int, void>)&OnWindowLibraryButton);
-        return true;
+        return NativeLibrary.GetExport(library, exported) - (nint)exportedValue + (nint)setterValue;
+    }
+
+    private static void PlaceWhenFound()
+    {
+        if (_placed || _setter is not { IsCompleted: true } found)
+            return;
+        _placed = true;
+        if (found.IsFaulted)
+        {
+            Report(false, found.Exception?.GetBaseException().Message);
+            return;
+        }
+        if (found.Result != 0)
+        {
+            var set = (delegate* unmanaged[Cdecl]<void*, nint, nint>)found.Result;
+            _previous = set(Raylib.GetWindowHandle(), (nint)(delegate* unmanaged[Cdecl]<void*, int, int, int, void>)&OnWindowLibraryButton);
+        }
+        Report(found.Result != 0, null);
+    }
+
+    private static void Report(bool placed, string? reason)
+    {
+        if (!placed)
+            _log?.Info($"quick clicks: no hook{(reason == null ? "" : $" ({reason})")} on this system; a press and release within one frame may be missed");
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
