@@ -2,8 +2,9 @@ namespace Rota.Content.Words;
 
 /// <summary>
 /// A word's family: the word and what is left of it without its deriving endings, one or two deep
-/// (BOYLU → BOY, HIZLICA → HIZLI → HIZ, ÜÇÜNCÜ → ÜÇ, GÖRÜŞ → GÖR, ÖĞRETMEN → ÖĞRET, BÖLGE → BÖL), and the words a
-/// compound is made of (BAŞVUR → BAŞ, VUR). Two words of one family never share a grid, and a card
+/// (BOYLU → BOY, HIZLICA → HIZLI → HIZ, ÜÇÜNCÜ → ÜÇ, GÖRÜŞ → GÖR, ÖĞRETMEN → ÖĞRET, BÖLGE → BÖL), a verb's
+/// voice (ANLAT → ANLA, BİLDİR → BİL, KESİL → KES, ISIN → ISI, YAŞAM → YAŞA), and the words a compound is made
+/// of (BAŞVUR → BAŞ, VUR). Two words of one family never share a grid, and a card
 /// never holds its word's stem, bare or with a deriving ending (DÜŞÜŞ: "düşme"; AT: "atgillerden").
 /// </summary>
 public static class WordStems
@@ -19,6 +20,16 @@ public static class WordStems
         // -gil (family names), -(I)ncI (ordinals), -CIk
         "LI", "LIK", "CI", "ÇI", "SIZ", "CA", "ÇA", "LA", "LAN", "LAŞ", "SAL", "GİL", "INCI", "NCI", "CIK", "ÇIK",
     ]);
+
+    /// <summary>
+    /// A verb's voice endings and -m after a vowel: the causative -t after a vowel and -DIr, the passive and
+    /// reflexive -Il and -In after a consonant and -n after a vowel. They leave a stem of three letters or
+    /// more only, since a shorter one is too often another word (KAR in KART, AL in ALIN), and take no
+    /// further ending off.
+    /// </summary>
+    private static readonly IReadOnlyList<string> VoiceEndings = Expand(["DIR", "TIR", "IL", "IN"]);
+
+    private const int MinVoiceStem = 3;
 
     /// <summary>The word, its stems and, for a compound of two words (BAŞ + VUR), both of them.</summary>
     /// <param name="isWord">Whether a string is a word of its own, to tell a compound's parts.</param>
@@ -36,6 +47,8 @@ public static class WordStems
                     stems.Add(stem);
                     next.Add(stem);
                 }
+                // a voice stem ends the chain: ALIN is not ALI, then AL
+                stems.AddRange(VoiceStemsOf(form).Where(s => !stems.Contains(s)).Distinct().ToList());
             }
             frontier = next;
         }
@@ -69,6 +82,21 @@ public static class WordStems
             // before a vowel the stem's last consonant softened (KİTABI ← KİTAP)
             if (IsVowel(ending[0]) && Hardened(stem) is { } hard)
                 yield return hard;
+        }
+    }
+
+    private static IEnumerable<string> VoiceStemsOf(string form)
+    {
+        if (form.Length <= MinVoiceStem)
+            yield break;
+        var (last, before) = (form[^1], form[^2]);
+        if (IsVowel(before) && (last is 'T' or 'N' or 'M'))
+            yield return form[..^1];
+        foreach (var ending in VoiceEndings)
+        {
+            var stem = form.Length - ending.Length >= MinVoiceStem && form.EndsWith(ending, StringComparison.Ordinal) ? form[..^ending.Length] : null;
+            if (stem != null && (ending.Length == 3 || !IsVowel(stem[^1])))
+                yield return stem;
         }
     }
 

@@ -94,6 +94,15 @@ public class WordFamilyTests
     [InlineData("KİTAP", "KİTABI", true)] // the stem softened before a vowel
     [InlineData("VUR", "BAŞVURU", true)] // a compound of two words holds both
     [InlineData("BAŞ", "BAŞVUR", true)]
+    [InlineData("ANLA", "ANLAT", true)] // a verb's voice: causative, passive, reflexive
+    [InlineData("ANLA", "ANLATIM", true)]
+    [InlineData("BİL", "BİLDİR", true)]
+    [InlineData("KES", "KESİL", true)]
+    [InlineData("ISI", "ISIN", true)]
+    [InlineData("YAŞA", "YAŞAM", true)]
+    [InlineData("KAR", "KART", false)] // -t only after a vowel
+    [InlineData("AL", "ALIN", false)] // a voice ending leaves three letters or more
+    [InlineData("OKU", "OKUL", false)]
     [InlineData("KAR", "KARAR", false)]
     [InlineData("ÇAY", "ÇAYIR", false)]
     [InlineData("KARA", "KOL", false)]
