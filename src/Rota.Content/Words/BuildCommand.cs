@@ -76,7 +76,7 @@ public static class BuildCommand
         bool IsWord(string word) => word.Length == 2
             ? lists.TwoLetterWords.Contains(word) || MeaningTables.TwoLetterWords.Contains(word)
             : vocabulary.Find(word) != null && GlossesOf(word).Count > 0;
-        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, seed).PlanAll();
+        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, filter.IsVerbStem, seed).PlanAll();
         Console.WriteLine($"levels: {levels.Count} planned in {planClock.ElapsedMilliseconds} ms");
 
         var crosswordWords = levels.SelectMany(l => l.CrosswordWords).ToHashSet(StringComparer.Ordinal);

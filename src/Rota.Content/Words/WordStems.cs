@@ -31,9 +31,13 @@ public static class WordStems
 
     private const int MinVoiceStem = 3;
 
+    /// <summary>The causative -Ir and -Ar and the aorist-like -r after a vowel, read only on a verb stem (KAÇIR, ÇIKAR, YAZAR, OKUR).</summary>
+    private static readonly IReadOnlyList<string> VerbEndings = Expand(["IR", "AR"]);
+
     /// <summary>The word, its stems and, for a compound of two words (BAŞ + VUR), both of them.</summary>
     /// <param name="isWord">Whether a string is a word of its own, to tell a compound's parts.</param>
-    public static List<string> Of(string word, Func<string, bool>? isWord = null)
+    /// <param name="isVerb">Whether a string is a verb stem, to tell KAÇIR (KAÇ) from ÇAYIR, which is no verb's.</param>
+    public static List<string> Of(string word, Func<string, bool>? isWord = null, Func<string, bool>? isVerb = null)
     {
         var stems = new List<string> { word };
         var frontier = new List<string> { word };
@@ -49,6 +53,8 @@ public static class WordStems
                 }
                 // a voice stem ends the chain: ALIN is not ALI, then AL
                 stems.AddRange(VoiceStemsOf(form).Where(s => !stems.Contains(s)).Distinct().ToList());
+                if (isVerb != null)
+                    stems.AddRange(VerbStemsOf(form, isVerb).Where(s => !stems.Contains(s)).Distinct().ToList());
             }
             frontier = next;
         }
@@ -64,8 +70,8 @@ public static class WordStems
     }
 
     /// <summary>Whether two words are of one family: one made from the other, or both from one stem.</summary>
-    public static bool Kin(string a, string b, Func<string, bool>? isWord = null) =>
-        Of(a, isWord).Intersect(Of(b, isWord)).Any();
+    public static bool Kin(string a, string b, Func<string, bool>? isWord = null, Func<string, bool>? isVerb = null) =>
+        Of(a, isWord, isVerb).Intersect(Of(b, isWord, isVerb)).Any();
 
     /// <summary>The stem left by -ma, -me: a two-letter one (AL in ALMA, EL in ELMA) is too often another word.</summary>
     public static bool IsVerbalNounStem(string word, string stem) =>
@@ -98,6 +104,19 @@ public static class WordStems
             if (stem != null && (ending.Length == 3 || !IsVowel(stem[^1])))
                 yield return stem;
         }
+    }
+
+    private static IEnumerable<string> VerbStemsOf(string form, Func<string, bool> isVerb)
+    {
+        foreach (var ending in VerbEndings.Where(e => form.Length >= e.Length + 2 && form.EndsWith(e, StringComparison.Ordinal)))
+        {
+            if (isVerb(form[..^ending.Length]))
+                yield return form[..^ending.Length];
+        }
+        // OKUR after OKU; DÜZELT after DÜZEL
+        var (last, before) = (form[^1], form.Length > 2 ? form[^2] : ' ');
+        if (form.Length > 2 && ((last == 'R' && IsVowel(before)) || (last == 'T' && before is 'L' or 'R')) && isVerb(form[..^1]))
+            yield return form[..^1];
     }
 
     private static IEnumerable<string> CompoundParts(string word, Func<string, bool> isWord)
