@@ -14,8 +14,8 @@ public static class WordStems
     /// <summary>Deriving endings in every vowel harmony they take, longest first.</summary>
     public static readonly IReadOnlyList<string> DerivingEndings = Expand(
     [
-        // verbs into nouns: -mAk, -mA, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -IntI, -(I)k, -GA
-        "MAK", "MA", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI", "IK", "K", "GA",
+        // verbs into nouns: -mAk, -mA, -mAz, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -IntI, -(I)k, -GA
+        "MAK", "MA", "MAZ", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI", "IK", "K", "GA",
         // nouns into nouns, adjectives, adverbs and verbs: -lI, -lIk, -CI, -sIz, -CA, -lA, -lAn, -lAş, -sAl,
         // -gil (family names), -(I)ncI (ordinals), -CIk
         "LI", "LIK", "CI", "ÇI", "SIZ", "CA", "ÇA", "LA", "LAN", "LAŞ", "SAL", "GİL", "INCI", "NCI", "CIK", "ÇIK",
@@ -24,8 +24,8 @@ public static class WordStems
     /// <summary>
     /// A verb's voice endings and -m after a vowel: the causative -t after a vowel and -DIr, the passive and
     /// reflexive -Il and -In after a consonant and -n after a vowel. They leave a stem of three letters or
-    /// more only, since a shorter one is too often another word (KAR in KART, AL in ALIN), and take no
-    /// further ending off.
+    /// more only, since a shorter one is too often another word (KAR in KART, AL in ALIN), and after them
+    /// only an ending of two letters or more comes off.
     /// </summary>
     private static readonly IReadOnlyList<string> VoiceEndings = Expand(["DIR", "TIR", "IL", "IN"]);
 
@@ -51,8 +51,9 @@ public static class WordStems
                     stems.Add(stem);
                     next.Add(stem);
                 }
-                // a voice stem ends the chain: ALIN is not ALI, then AL
-                stems.AddRange(VoiceStemsOf(form).Where(s => !stems.Contains(s)).Distinct().ToList());
+                // after a voice ending only an ending of two letters or more: BAŞLAT is BAŞLA and BAŞ, but ALIN is not ALI, then AL
+                foreach (var voice in VoiceStemsOf(form).Distinct().ToList())
+                    stems.AddRange(StemsOf(voice, 2).Where(s => s.Length >= MinVoiceStem).Prepend(voice).Where(s => !stems.Contains(s)).Distinct().ToList());
                 if (isVerb != null)
                     stems.AddRange(VerbStemsOf(form, isVerb).Where(s => !stems.Contains(s)).Distinct().ToList());
             }
@@ -77,9 +78,9 @@ public static class WordStems
     public static bool IsVerbalNounStem(string word, string stem) =>
         stem.Length == word.Length - 2 && (word.EndsWith("MA", StringComparison.Ordinal) || word.EndsWith("ME", StringComparison.Ordinal));
 
-    private static IEnumerable<string> StemsOf(string form)
+    private static IEnumerable<string> StemsOf(string form, int shortestEnding = 1)
     {
-        foreach (var ending in DerivingEndings)
+        foreach (var ending in DerivingEndings.Where(e => e.Length >= shortestEnding))
         {
             if (form.Length < ending.Length + 2 || !form.EndsWith(ending, StringComparison.Ordinal))
                 continue;

@@ -101,6 +101,9 @@ public class WordFamilyTests
     [InlineData("KES", "KESİL", true)]
     [InlineData("ISI", "ISIN", true)]
     [InlineData("YAŞA", "YAŞAM", true)]
+    [InlineData("BAŞ", "BAŞLAT", true)] // a voice ending, then a deriving one
+    [InlineData("GÖZ", "GÖZLEMCİ", true)]
+    [InlineData("ÇIKMA", "ÇIKMAZ", true)]
     [InlineData("KAÇ", "KAÇIR", true)] // -Ir, -Ar and -r on a verb stem only
     [InlineData("ÇIK", "ÇIKAR", true)]
     [InlineData("YAZ", "YAZAR", true)]
