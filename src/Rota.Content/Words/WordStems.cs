@@ -3,8 +3,8 @@ namespace Rota.Content.Words;
 /// <summary>
 /// A word's family: the word and what is left of it without its deriving endings, one or two deep
 /// (BOYLU → BOY, HIZLICA → HIZLI → HIZ, ÜÇÜNCÜ → ÜÇ, GÖRÜŞ → GÖR, ÖĞRETMEN → ÖĞRET, BÖLGE → BÖL), a verb's
-/// voice (ANLAT → ANLA, BİLDİR → BİL, KESİL → KES, ISIN → ISI, YAŞAM → YAŞA), and the words a compound is made
-/// of (BAŞVUR → BAŞ, VUR). Two words of one family never share a grid, and a card
+/// voice (ANLAT → ANLA, BİLDİR → BİL, KESİL → KES, ISIN → ISI, YAŞAM → YAŞA), a stem that lost its last vowel
+/// (OYNA → OYUN), and the words a compound is made of (BAŞVUR → BAŞ, VUR). Two words of one family never share a grid, and a card
 /// never holds its word's stem, bare or with a deriving ending (DÜŞÜŞ: "düşme"; AT: "atgillerden").
 /// </summary>
 public static class WordStems
@@ -14,8 +14,8 @@ public static class WordStems
     /// <summary>Deriving endings in every vowel harmony they take, longest first.</summary>
     public static readonly IReadOnlyList<string> DerivingEndings = Expand(
     [
-        // verbs into nouns: -mAk, -mA, -mAz, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -IntI, -(I)k, -GA
-        "MAK", "MA", "MAZ", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI", "IK", "K", "GA",
+        // verbs into nouns: -mAk, -mA, -mAz, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -(I)ntI, -(I)k, -GA
+        "MAK", "MA", "MAZ", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI", "NTI", "IK", "K", "GA",
         // nouns into nouns, adjectives, adverbs and verbs: -lI, -lIk, -CI, -sIz, -CA, -lA, -lAn, -lAş, -sAl,
         // -gil (family names), -(I)ncI (ordinals), -CIk
         "LI", "LIK", "CI", "ÇI", "SIZ", "CA", "ÇA", "LA", "LAN", "LAŞ", "SAL", "GİL", "INCI", "NCI", "CIK", "ÇIK",
@@ -31,11 +31,14 @@ public static class WordStems
 
     private const int MinVoiceStem = 3;
 
-    /// <summary>The causative -Ir and -Ar and the aorist-like -r after a vowel, read only on a verb stem (KAÇIR, ÇIKAR, YAZAR, OKUR).</summary>
-    private static readonly IReadOnlyList<string> VerbEndings = Expand(["IR", "AR"]);
+    /// <summary>
+    /// The causative -Ir and -Ar, -Ak and the aorist-like -r after a vowel, read only on a verb stem (KAÇIR,
+    /// ÇIKAR, YAZAR, DURAK, ÜRKEK, OKUR).
+    /// </summary>
+    private static readonly IReadOnlyList<string> VerbEndings = Expand(["IR", "AR", "AK"]);
 
     /// <summary>The word, its stems and, for a compound of two words (BAŞ + VUR), both of them.</summary>
-    /// <param name="isWord">Whether a string is a word of its own, to tell a compound's parts.</param>
+    /// <param name="isWord">Whether a string is a word of its own, to tell a compound's parts and a stem that lost a vowel.</param>
     /// <param name="isVerb">Whether a string is a verb stem, to tell KAÇIR (KAÇ) from ÇAYIR, which is no verb's.</param>
     public static List<string> Of(string word, Func<string, bool>? isWord = null, Func<string, bool>? isVerb = null)
     {
@@ -61,7 +64,8 @@ public static class WordStems
         }
         if (isWord != null)
         {
-            foreach (var part in stems.SelectMany(s => CompoundParts(s, isWord)).Distinct().ToList())
+            var found = stems.SelectMany(s => CompoundParts(s, isWord)).Concat(stems.SelectMany(s => DroppedVowelStems(s, isWord)));
+            foreach (var part in found.Distinct().ToList())
             {
                 if (!stems.Contains(part))
                     stems.Add(part);
@@ -118,6 +122,23 @@ public static class WordStems
         var (last, before) = (form[^1], form.Length > 2 ? form[^2] : ' ');
         if (form.Length > 2 && ((last == 'R' && IsVowel(before)) || (last == 'T' && before is 'L' or 'R')) && isVerb(form[..^1]))
             yield return form[..^1];
+    }
+
+    /// <summary>A stem that lost its last vowel before a vowel ending: OYNA from OYUN, AYRIM from AYIR, AĞZI from AĞIZ.</summary>
+    private static IEnumerable<string> DroppedVowelStems(string form, Func<string, bool> isWord)
+    {
+        for (var ending = 1; ending <= 3 && form.Length - ending >= 3; ending++)
+        {
+            var stem = form[..^ending];
+            if (!IsVowel(form[^ending]) || IsVowel(stem[^1]) || IsVowel(stem[^2]))
+                continue;
+            foreach (var vowel in "IİUÜ")
+            {
+                var restored = stem[..^1] + vowel + stem[^1];
+                if (isWord(restored))
+                    yield return restored;
+            }
+        }
     }
 
     private static IEnumerable<string> CompoundParts(string word, Func<string, bool> isWord)

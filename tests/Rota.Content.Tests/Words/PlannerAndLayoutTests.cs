@@ -79,8 +79,8 @@ public class PlannerAndLayoutTests
 
 public class WordFamilyTests
 {
-    private static readonly HashSet<string> Words = new(StringComparer.Ordinal) { "BAŞ", "VUR", "BAŞVUR", "KARA", "KOL" };
-    private static readonly HashSet<string> Verbs = new(StringComparer.Ordinal) { "KAÇ", "ÇIK", "YAZ", "OKU", "DÜZEL" };
+    private static readonly HashSet<string> Words = new(StringComparer.Ordinal) { "BAŞ", "VUR", "BAŞVUR", "KARA", "KOL", "OYUN", "AYIR" };
+    private static readonly HashSet<string> Verbs = new(StringComparer.Ordinal) { "KAÇ", "ÇIK", "YAZ", "OKU", "DÜZEL", "ÜRK", "AYIR" };
 
     [Theory]
     [InlineData("YAZ", "YAZI", true)]
@@ -109,6 +109,10 @@ public class WordFamilyTests
     [InlineData("YAZ", "YAZAR", true)]
     [InlineData("OKU", "OKUR", true)]
     [InlineData("DÜZEL", "DÜZELT", true)]
+    [InlineData("ÜRK", "ÜRKEK", true)]
+    [InlineData("OYUN", "OYNA", true)] // a stem that lost its last vowel
+    [InlineData("AYIR", "AYRIM", true)]
+    [InlineData("SAP", "SAPLANTI", true)]
     [InlineData("ÇAY", "ÇAYIR", false)]
     [InlineData("KAR", "KART", false)] // -t only after a vowel
     [InlineData("AL", "ALIN", false)] // a voice ending leaves three letters or more
