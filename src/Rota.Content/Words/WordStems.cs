@@ -17,17 +17,17 @@ public static class WordStems
         // verbs into nouns: -mAk, -mA, -mAz, -(I)ş, -(I)m, -I, -GI, -Im, -mAn, -IcI, -GIn, -GAn, -(I)ntI, -(I)k, -GA
         "MAK", "MA", "MAZ", "IŞ", "Ş", "IM", "I", "GI", "KI", "EM", "MAN", "ICI", "GIN", "KIN", "GAN", "KAN", "INTI", "NTI", "IK", "K", "GA",
         // nouns into nouns, adjectives, adverbs and verbs: -lI, -lIk, -CI, -sIz, -CA, -lA, -lAn, -lAş, -sAl,
-        // -gil (family names), -(I)ncI (ordinals), -CIk
-        "LI", "LIK", "CI", "ÇI", "SIZ", "CA", "ÇA", "LA", "LAN", "LAŞ", "SAL", "GİL", "INCI", "NCI", "CIK", "ÇIK",
+        // -gil (family names), -(I)ncI (ordinals), -CIk, -DAş
+        "LI", "LIK", "CI", "ÇI", "SIZ", "CA", "ÇA", "LA", "LAN", "LAŞ", "SAL", "GİL", "INCI", "NCI", "CIK", "ÇIK", "DAŞ", "TAŞ",
     ]);
 
     /// <summary>
     /// A verb's voice endings and -m after a vowel: the causative -t after a vowel and -DIr, the passive and
-    /// reflexive -Il and -In after a consonant and -n after a vowel. They leave a stem of three letters or
+    /// reflexive -Il and -In after a consonant and -n after a vowel; and -Al, which makes verbs of adjectives (DÜZEL, DARAL). They leave a stem of three letters or
     /// more only, since a shorter one is too often another word (KAR in KART, AL in ALIN), and after them
     /// only an ending of two letters or more comes off.
     /// </summary>
-    private static readonly IReadOnlyList<string> VoiceEndings = Expand(["DIR", "TIR", "IL", "IN"]);
+    private static readonly IReadOnlyList<string> VoiceEndings = Expand(["DIR", "TIR", "IL", "IN", "AL"]);
 
     private const int MinVoiceStem = 3;
 

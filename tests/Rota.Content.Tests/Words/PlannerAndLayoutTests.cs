@@ -113,6 +113,8 @@ public class WordFamilyTests
     [InlineData("OYUN", "OYNA", true)] // a stem that lost its last vowel
     [InlineData("AYIR", "AYRIM", true)]
     [InlineData("SAP", "SAPLANTI", true)]
+    [InlineData("DÜZ", "DÜZEL", true)]
+    [InlineData("YOL", "YOLDAŞ", true)]
     [InlineData("ÇAY", "ÇAYIR", false)]
     [InlineData("KAR", "KART", false)] // -t only after a vowel
     [InlineData("AL", "ALIN", false)] // a voice ending leaves three letters or more
