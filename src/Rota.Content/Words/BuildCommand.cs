@@ -28,8 +28,11 @@ public static class BuildCommand
         var sources = new ContentSources(sourcesDir);
         var frequentForms = sources.LoadFrequentForms();
         var vocabulary = sources.LoadVocabulary(lists.Blocked, frequentForms.ToHashSet(StringComparer.Ordinal));
-        var fixedMeanings = ReadFixedMeanings(Path.Combine(toolDir, "meanings-fixed.txt"));
+        var handCards = HandCards.Load(toolDir);
+        var fixedMeanings = handCards.Cards;
         var writing = CardWriting.Load(toolDir);
+        foreach (var (line, fault) in handCards.Faults(writing, lists))
+            Console.WriteLine($"warning: {HandCards.FileName}:{line}: {fault}");
         // a capitalised word that is a word in lower case (Martta, Haziranda) was a typo; anything else is a name
         bool IsLowerWord(string lower)
         {
@@ -57,7 +60,12 @@ public static class BuildCommand
         var assigned = MeaningAssigner.Assign(candidates.Select(w => w.Word), GlossesOf, lists);
         var candidateWords = candidates.Select(w => w.Word).ToHashSet(StringComparer.Ordinal);
         foreach (var word in fixedMeanings.Keys.Where(w => candidateWords.Contains(w) && !assigned.ContainsKey(w)))
-            Console.WriteLine($"warning: the hand-set meaning of {word} gives it away, leans on another sense or is taken");
+        {
+            var holder = assigned.FirstOrDefault(a => GlossesOf(word).Contains(a.Value)).Key;
+            Console.WriteLine(holder != null
+                ? $"warning: the hand card of {word} is taken by {holder}, so {word} is no grid word"
+                : $"warning: the hand card of {word} does not read on its own, so {word} is no grid word");
+        }
         string? MeaningOf(string word) => assigned.GetValueOrDefault(word) ?? GlossesOf(word).FirstOrDefault();
         var gridWords = GridWords(candidates.Where(w => assigned.ContainsKey(w.Word)).ToList());
         var extraWords = ExtraWordPolicy.Choose(byCommonness, vocabulary, filter, lists, frequentForms);
@@ -68,7 +76,7 @@ public static class BuildCommand
         bool IsWord(string word) => word.Length == 2
             ? lists.TwoLetterWords.Contains(word) || MeaningTables.TwoLetterWords.Contains(word)
             : vocabulary.Find(word) != null && GlossesOf(word).Count > 0;
-        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, seed).PlanAll();
+        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, filter.IsVerbStem, seed).PlanAll();
         Console.WriteLine($"levels: {levels.Count} planned in {planClock.ElapsedMilliseconds} ms");
 
         var crosswordWords = levels.SelectMany(l => l.CrosswordWords).ToHashSet(StringComparer.Ordinal);
@@ -133,12 +141,6 @@ public static class BuildCommand
             .SelectMany(g => g.Key == 2 ? g : g.Take(MeaningTables.TotalOfLength(g.Key) - 4))
             .OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal)
             .ToList();
-
-    private static Dictionary<string, string> ReadFixedMeanings(string path) =>
-        File.ReadLines(path)
-            .Where(l => l.Length > 0 && !l.StartsWith('#'))
-            .Select(l => l.Split('\t', 2))
-            .ToDictionary(p => p[0], p => p[1], StringComparer.Ordinal);
 
     private static void Write(string outDir, List<Level> levels, List<DictionaryEntry> dictionary, IReadOnlyList<Region> regions, string toolLine)
     {

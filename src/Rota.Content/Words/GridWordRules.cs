@@ -46,10 +46,10 @@ public static class GridWordRules
             {
                 if (level.Number <= LevelCurve.LastLevelWithoutRareWords && lists.RareWords.Contains(words[i].Word))
                     report.Fault(file, words[i].Line, $"{words[i].Word} is a rare word (rare-words.txt) before level {LevelCurve.LastLevelWithoutRareWords + 1}");
-                var family = WordStems.Of(words[i].Word, IsWord);
+                var family = WordStems.Of(words[i].Word, IsWord, IsVerbStem);
                 foreach (var other in words.Skip(i + 1))
                 {
-                    if (WordStems.Of(other.Word, IsWord).FirstOrDefault(family.Contains) is { } stem)
+                    if (WordStems.Of(other.Word, IsWord, IsVerbStem).FirstOrDefault(family.Contains) is { } stem)
                         report.Fault(file, other.Line, $"{words[i].Word} and {other.Word} are of one family ({stem}) in one grid");
                 }
             }

@@ -17,23 +17,27 @@ public sealed class LevelPlanner
     private readonly IReadOnlyList<GameWord> _extraWords;
     private readonly IReadOnlyDictionary<string, int> _synonymGroups;
     private readonly Func<string, bool> _isWord;
+    private readonly Func<string, bool> _isVerb;
     private readonly Random _random;
     private readonly Dictionary<string, int> _timesInGrid = new(StringComparer.Ordinal);
     private readonly HashSet<string> _usedBases = new(StringComparer.Ordinal);
     private readonly HashSet<string> _usedWheels = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<GameWord>> _subWordCache = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IReadOnlyList<string>> _familyCache = new(StringComparer.Ordinal);
 
     /// <param name="gridWords">Common words with a meaning, most common first.</param>
     /// <param name="extraWords">Every word accepted as an extra word.</param>
     /// <param name="synonymGroups">Each listed synonym's group: one word of a group per level.</param>
     /// <param name="isWord">Whether a string is a word, to tell the parts of a compound (BAŞ + VUR).</param>
+    /// <param name="isVerb">Whether a string is a verb stem, to tell a causative (KAÇIR) from its stem (KAÇ).</param>
     public LevelPlanner(IReadOnlyList<GameWord> gridWords, IReadOnlyList<GameWord> extraWords, IReadOnlyDictionary<string, int> synonymGroups,
-        Func<string, bool> isWord, int seed)
+        Func<string, bool> isWord, Func<string, bool> isVerb, int seed)
     {
         _gridWords = gridWords;
         _extraWords = extraWords;
         _synonymGroups = synonymGroups;
         _isWord = isWord;
+        _isVerb = isVerb;
         _random = new Random(seed);
     }
 
@@ -127,12 +131,14 @@ public sealed class LevelPlanner
     /// A word's family and its synonym group: a stem and its derived words (VUR, VURMAK, VURUŞ, BAŞVUR;
     /// TEMİZ, TEMİZLİK) or two synonyms in one grid would repeat one word and show one meaning twice.
     /// </summary>
-    private IEnumerable<string> Families(string word)
+    private IReadOnlyList<string> Families(string word)
     {
-        foreach (var stem in WordStems.Of(word, _isWord))
-            yield return stem;
+        if (_familyCache.TryGetValue(word, out var cached))
+            return cached;
+        var families = WordStems.Of(word, _isWord, _isVerb);
         if (_synonymGroups.TryGetValue(word, out var group))
-            yield return "=" + group.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            families.Add("=" + group.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return _familyCache[word] = families;
     }
 
     private static string SortedLetters(string word) => string.Concat(word.Order());

@@ -5,9 +5,9 @@ using Rota.Content.Validation;
 namespace Rota.Content.Words;
 
 /// <summary>
-/// `review OUT.md [--levels N] [--seed N] [--content DIR]`: a sheet to read the content as a player
-/// would: for a seeded sample of levels of every band, the wheel, the crossword words with their
-/// meanings and the extra words.
+/// `review OUT.md [--first N] [--levels N] [--seed N] [--content DIR]`: a sheet to read the content as a
+/// player would: levels 1 to N whole (level 1 alone by default) and a seeded sample of the later levels of
+/// every band, each with its wheel, its crossword words with their meanings and its extra words.
 /// </summary>
 public static class ReviewCommand
 {
@@ -18,12 +18,15 @@ public static class ReviewCommand
         if (args.Length == 0 || args[0].StartsWith("--", StringComparison.Ordinal))
             throw new UsageException("review needs the sheet's file name");
         var output = args[0];
-        var (perBand, seed, content) = (DefaultLevelsPerBand, BuildCommand.DefaultSeed, ContentPaths.ContentFolder());
+        var (first, perBand, seed, content) = (1, DefaultLevelsPerBand, BuildCommand.DefaultSeed, ContentPaths.ContentFolder());
         for (var i = 1; i < args.Length; i += 2)
         {
             var value = i + 1 < args.Length ? args[i + 1] : throw new UsageException($"{args[i]} needs a value");
             switch (args[i])
             {
+                case "--first" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var f) && f > 0:
+                    first = f;
+                    break;
                 case "--levels" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
                     perBand = n;
                     break;
@@ -37,20 +40,20 @@ public static class ReviewCommand
                     throw new UsageException($"unknown option {args[i]} {value}");
             }
         }
-        File.WriteAllText(output, Sheet(content, Sample(perBand, seed)), new UTF8Encoding(false));
+        File.WriteAllText(output, Sheet(content, Sample(first, perBand, seed)), new UTF8Encoding(false));
         Console.WriteLine($"wrote {output}");
         return 0;
     }
 
-    /// <summary>Level numbers, a few from every band, in play order; level 1 always.</summary>
-    public static List<int> Sample(int perBand, int seed)
+    /// <summary>Level numbers in play order: 1 to <paramref name="whole"/>, then a few later ones from every band.</summary>
+    public static List<int> Sample(int whole, int perBand, int seed)
     {
         var random = new Random(seed);
-        var levels = new List<int> { 1 };
+        var levels = Enumerable.Range(1, whole).ToList();
         var first = 1;
         foreach (var band in LevelCurve.Bands)
         {
-            var numbers = Enumerable.Range(first, band.Levels).Where(n => n != 1).ToList();
+            var numbers = Enumerable.Range(first, band.Levels).Where(n => n > whole).ToList();
             levels.AddRange(numbers.OrderBy(_ => random.Next()).Take(perBand).Order());
             first += band.Levels;
         }

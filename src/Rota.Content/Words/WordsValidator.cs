@@ -27,6 +27,7 @@ public static class WordsValidator
         CheckAcrossLevels(levels, dictionary, report);
         GridWordRules.Check(levels, dictionary, lists, report);
         MeaningRules.Check(levels, dictionary, lists, report);
+        HandCardRules.Check(levels, dictionary, lists, report);
         Summarise(levels, wheels, regions, dictionary, report);
     }
 

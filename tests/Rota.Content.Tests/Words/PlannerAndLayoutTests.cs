@@ -49,7 +49,7 @@ public class PlannerAndLayoutTests
     {
         var grid = new[] { "KALEM", "ELMA", "KEL", "MAL", "ALEM", "LAK" }.Select((w, i) => new GameWord(w, 100 - i, false)).ToList();
         var extras = grid.Append(new GameWord("AK", 10, false)).Append(new GameWord("EK", 10, false)).ToList();
-        var planner = new LevelPlanner(grid, extras, new Dictionary<string, int>(), _ => false, seed: 3);
+        var planner = new LevelPlanner(grid, extras, new Dictionary<string, int>(), _ => false, _ => false, seed: 3);
         var level = planner.PlanLevel(20, 5, 4, allowInfinitive: true, new HashSet<string>())!;
         Assert.Equal("KALEM", level.BaseWord);
         Assert.NotEqual("KALEM", level.Wheel);
@@ -67,7 +67,7 @@ public class PlannerAndLayoutTests
         // GÖR, GÖRÜ and GÖRÜŞ are one family; ÖRÜ is rare
         var grid = new[] { ("GÖRÜŞ", false), ("GÖR", false), ("GÖRÜ", false), ("ÖRÜ", true), ("ÖRGÜ", false) }
             .Select((w, i) => new GameWord(w.Item1, 100 - i, false, w.Item2)).ToList();
-        var planner = new LevelPlanner(grid, grid, new Dictionary<string, int>(), _ => false, seed: 3);
+        var planner = new LevelPlanner(grid, grid, new Dictionary<string, int>(), _ => false, _ => false, seed: 3);
         var early = planner.PlanLevel(80, 5, 4, allowInfinitive: true, new HashSet<string>())!;
         Assert.Equal(["GÖRÜŞ", "ÖRGÜ"], early.CrosswordWords.Order(StringComparer.Ordinal));
         var late = planner.PlanLevel(120, 5, 4, allowInfinitive: true, new HashSet<string>())!;
@@ -79,7 +79,8 @@ public class PlannerAndLayoutTests
 
 public class WordFamilyTests
 {
-    private static readonly HashSet<string> Words = new(StringComparer.Ordinal) { "BAŞ", "VUR", "BAŞVUR", "KARA", "KOL" };
+    private static readonly HashSet<string> Words = new(StringComparer.Ordinal) { "BAŞ", "VUR", "BAŞVUR", "KARA", "KOL", "OYUN", "AYIR" };
+    private static readonly HashSet<string> Verbs = new(StringComparer.Ordinal) { "KAÇ", "ÇIK", "YAZ", "OKU", "DÜZEL", "ÜRK", "AYIR" };
 
     [Theory]
     [InlineData("YAZ", "YAZI", true)]
@@ -94,11 +95,34 @@ public class WordFamilyTests
     [InlineData("KİTAP", "KİTABI", true)] // the stem softened before a vowel
     [InlineData("VUR", "BAŞVURU", true)] // a compound of two words holds both
     [InlineData("BAŞ", "BAŞVUR", true)]
-    [InlineData("KAR", "KARAR", false)]
+    [InlineData("ANLA", "ANLAT", true)] // a verb's voice: causative, passive, reflexive
+    [InlineData("ANLA", "ANLATIM", true)]
+    [InlineData("BİL", "BİLDİR", true)]
+    [InlineData("KES", "KESİL", true)]
+    [InlineData("ISI", "ISIN", true)]
+    [InlineData("YAŞA", "YAŞAM", true)]
+    [InlineData("BAŞ", "BAŞLAT", true)] // a voice ending, then a deriving one
+    [InlineData("GÖZ", "GÖZLEMCİ", true)]
+    [InlineData("ÇIKMA", "ÇIKMAZ", true)]
+    [InlineData("KAÇ", "KAÇIR", true)] // -Ir, -Ar and -r on a verb stem only
+    [InlineData("ÇIK", "ÇIKAR", true)]
+    [InlineData("YAZ", "YAZAR", true)]
+    [InlineData("OKU", "OKUR", true)]
+    [InlineData("DÜZEL", "DÜZELT", true)]
+    [InlineData("ÜRK", "ÜRKEK", true)]
+    [InlineData("OYUN", "OYNA", true)] // a stem that lost its last vowel
+    [InlineData("AYIR", "AYRIM", true)]
+    [InlineData("SAP", "SAPLANTI", true)]
+    [InlineData("DÜZ", "DÜZEL", true)]
+    [InlineData("YOL", "YOLDAŞ", true)]
     [InlineData("ÇAY", "ÇAYIR", false)]
+    [InlineData("KAR", "KART", false)] // -t only after a vowel
+    [InlineData("AL", "ALIN", false)] // a voice ending leaves three letters or more
+    [InlineData("OKU", "OKUL", false)]
+    [InlineData("KAR", "KARAR", false)]
     [InlineData("KARA", "KOL", false)]
     public void Words_made_from_one_stem_are_one_family(string a, string b, bool kin) =>
-        Assert.Equal(kin, WordStems.Kin(a, b, Words.Contains));
+        Assert.Equal(kin, WordStems.Kin(a, b, Words.Contains, Verbs.Contains));
 }
 
 public class GameReadingTests

@@ -96,6 +96,18 @@ public class WordsValidatorTests
             "ATAR is an inflected form (AT + AR)"
         },
         {
+            "a crossword word's card that is not its hand card", dir => RewriteMeaning(dir, "AY", "Geceleri gökte parlayan"),
+            "AY: the dictionary's meaning is not its hand card"
+        },
+        {
+            "a crossword word without a hand card", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "MATLIK 0 1 2 3 4 5\r\nAT\r\n***")),
+            "MATLIK is a crossword word without a hand card"
+        },
+        {
+            "a short extra word without a hand card", dir => Rewrite(dir, "Levels/level1.txt", t => t.Replace("AT\r\n***", "AT\r\nMTA\r\n***")),
+            "MTA is a short extra word without a hand card"
+        },
+        {
             "\"vb\" without its dot", dir => RewriteMeaning(dir, "AY", "Gece görülen gök cismi, yıldız vb"),
             "AY: \"vb\" without its dot"
         },

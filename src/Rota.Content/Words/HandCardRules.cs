@@ -1,0 +1,37 @@
+using Rota.Content.Validation;
+
+namespace Rota.Content.Words;
+
+/// <summary>
+/// Every card a player is shown was written by hand: each crossword word's card is its line of
+/// meanings-fixed.txt as written, every two- and three-letter extra word has a line there too, and no hand
+/// card breaks the card rules (<see cref="HandCards.CardFaults"/>).
+/// </summary>
+public static class HandCardRules
+{
+    /// <summary>Extra words up to this length have hand cards: they pay in the most levels.</summary>
+    public const int ShortExtraWord = 3;
+
+    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyList<DictionaryEntry> dictionary, EditorialLists lists, ValidationReport report)
+    {
+        var hand = HandCards.Load(EditorialLists.ToolFolder);
+        foreach (var (line, fault) in hand.Faults(CardWriting.Load(EditorialLists.ToolFolder), lists))
+            report.Fault(HandCards.FileName, line, fault);
+        var meanings = dictionary.GroupBy(e => e.Word).ToDictionary(g => g.Key, g => g.First().Meaning, StringComparer.Ordinal);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var level in levels)
+        {
+            var file = "Levels/" + LevelFile.FileName(level.Number);
+            foreach (var word in level.Words.Where(w => seen.Add(w.IsCrossword ? w.Word : "+" + w.Word)))
+            {
+                var card = hand.Cards.GetValueOrDefault(word.Word);
+                if (word.IsCrossword && card == null)
+                    report.Fault(file, word.Line, $"{word.Word} is a crossword word without a hand card ({HandCards.FileName})");
+                else if (word.IsCrossword && meanings.TryGetValue(word.Word, out var meaning) && meaning != card)
+                    report.Fault(file, word.Line, $"{word.Word}: the dictionary's meaning is not its hand card");
+                else if (!word.IsCrossword && word.Word.Length <= ShortExtraWord && card == null)
+                    report.Fault(file, word.Line, $"{word.Word} is a short extra word without a hand card ({HandCards.FileName})");
+            }
+        }
+    }
+}
