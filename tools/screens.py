@@ -1,17 +1,19 @@
 #!/usr/bin/env python3
 """Every screen of the game in scripted play, and the layout checked as numbers.
 
-`make CONTENT PREFIX SCRIPT` writes a script that visits the daily gift, the main menu, the
-level screen of the level with the largest grid, its popups, the country list, the country's
-levels and the level-complete screen, taking PREFIX-<screen>.png and PREFIX-<screen>.json.
+`make CONTENT PREFIX SCRIPT DATE` writes a script that visits the daily gift, the main menu, the
+day's puzzle (DATE is the clock's, yyyy-mm-dd) solved to its completion screen, the level screen
+of the level with the largest grid, its popups, the country list, the country's levels and the
+level-complete screen, taking PREFIX-<screen>.png and PREFIX-<screen>.json.
 `settings CONTENT` prints the settings file to start it from. `check WIDTHxHEIGHT PREFIX`
 checks the dumps: cells, wheel letters and text large enough for the window, and no two
 controls of a screen overlapping.
 """
 import json
+import subprocess
 import sys
 
-SCREENS = ["daily", "menu", "level", "extra", "settings", "meanings", "countries", "levels", "complete"]
+SCREENS = ["daily", "menu", "puzzle", "puzzle-complete", "level", "extra", "settings", "meanings", "countries", "levels", "complete"]
 
 
 def grid_extent(content, level):
@@ -39,13 +41,24 @@ def country_of(content, level):
     raise SystemExit(f"level {level} has no country")
 
 
-def make(content, prefix, script):
+def daily_words(content, date):
+    """The grid words of the day's puzzle, as the content tool lists what the game makes."""
+    line = subprocess.run(["dotnet", "run", "--project", "src/Rota.Content", "-c", "Release", "--no-build", "--",
+                           "daily", date, "--content", content], check=True, capture_output=True, text=True).stdout
+    return line.split("\t")[2].split(" ")
+
+
+def make(content, prefix, script, date):
     level = largest_grid(content)
     words = grid_extent(content, level)[2]
     shot = lambda name: f"screenshot {prefix}-{name}.png\ndump {prefix}-{name}.json\n"
     with open(script, "w", encoding="utf-8") as out:
         out.write(f"# every screen, on level {level} (the largest grid)\nframes 10\n" + shot("daily"))
         out.write("tap GreenReward\nwait 1.2\ntap DailyRewardCollectButton\nwait 1.5\n" + shot("menu"))
+        out.write("tap DailyPuzzleButton\nwait 3\n" + shot("puzzle"))
+        for word in daily_words(content, date):
+            out.write(f"type {word}\nkey Enter\nwait 0.8\n")
+        out.write("wait 4\n" + shot("puzzle-complete") + "tap CollectRewardButton\nwait 3\ntap LevelCompleteGameCompleteButton\nwait 1\n")
         out.write("tap StartButton\nwait 3\n")
         out.write(f"type {words[0]}\nkey Enter\nwait 1\n" + shot("level"))
         out.write("tap ExtraWordsButton\nwait 0.8\n" + shot("extra") + "tap ExtraWordsPopupCloseButton\nwait 0.3\n")
@@ -65,14 +78,17 @@ def settings(content):
 
 # the controls each screen offers (and the coin counter and level title, which sit among them)
 CONTROLS = {
-    "menu": ["StartButton", "MenuMapButton", "MenuSettingsButton", "CoinPill"],
+    "menu": ["StartButton", "DailyPuzzleButton", "MenuMapButton", "MenuSettingsButton", "CoinPill"],
     "level": ["BackButton", "ShowLevelsButton", "SettingsButton", "CoinPill", "LevelTitle", "ShuffleButton",
               "ShowWordMeaningsButton", "ExtraWordsButton", "HintButton", "RewardedHintButton", "LettersBackground"],
     "extra": ["ExtraWordsPopupCloseButton"],
+    "puzzle": ["BackButton", "ShowLevelsButton", "SettingsButton", "CoinPill", "LevelTitle", "ShuffleButton",
+               "ShowWordMeaningsButton", "ExtraWordsButton", "HintButton", "RewardedHintButton", "LettersBackground"],
     "settings": ["MusicButton", "SoundButton", "IDFAButton", "PrivacyPolicyButton", "ContactButton", "SettingsPopupCloseButton"],
     "meanings": ["LeftScrollButton", "RightScrollButton", "WordMeaningsPopupCloseButton", "MeaningsPageText"],
     "countries": ["Country*", "CategoryBackButton"],
     "levels": ["LevelButton*", "LevelPageBackButton"],
+    "puzzle-complete": ["CollectRewardButton", "ProgressBar", "LevelCompleteFlagImage"],
     "complete": ["LevelCompleteStartGameButton", "LevelCompleteNewCountryButton", "CollectRewardButton", "LevelCompleteGameCompleteButton"],
 }
 
@@ -105,14 +121,14 @@ def check(size, prefix):
         for o in objects:
             if o.get("text") and "fontPx" in o and o["fontPx"] + 0.05 < min_text and not o["name"].startswith("Cell"):
                 problems.append(f"{screen}: {o['name']} \"{o['text'][:30]}\" drawn at {o['fontPx']} px, under {min_text:.1f}")
-        if screen == "level":
+        if screen in ("level", "puzzle"):
             cells = [o["rect"][2] for o in objects if o["name"] == "Cell"]
             letters = [o["fontPx"] for o in objects if o["name"] == "Letter" and "fontPx" in o]
             if landscape:
                 if min(cells) < 48 * height / 720:
-                    problems.append(f"level: cells {min(cells)} px wide, under {48 * height / 720:.0f}")
+                    problems.append(f"{screen}: cells {min(cells)} px wide, under {48 * height / 720:.0f}")
                 if min(letters) < 32 * height / 720:
-                    problems.append(f"level: wheel letters {min(letters)} px, under {32 * height / 720:.0f}")
+                    problems.append(f"{screen}: wheel letters {min(letters)} px, under {32 * height / 720:.0f}")
             print(f"  {screen}: cells {min(cells)} px, wheel letters {min(letters)} px")
         controls = [o for o in objects if wanted(o, CONTROLS.get(screen, []))]
         for i, a in enumerate(controls):
@@ -129,7 +145,7 @@ def check(size, prefix):
 
 if __name__ == "__main__":
     if sys.argv[1] == "make":
-        make(sys.argv[2], sys.argv[3], sys.argv[4])
+        make(sys.argv[2], sys.argv[3], sys.argv[4], sys.argv[5])
     elif sys.argv[1] == "settings":
         settings(sys.argv[2])
     else:

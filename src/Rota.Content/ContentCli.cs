@@ -17,6 +17,7 @@ public static class ContentCli
           sheet OUT.png [--content DIR]                  contact sheet of backgrounds and flags
           review OUT.md [--levels N] [--seed N] [--content DIR]
                                                          levels of every band with meanings, to read
+          daily FROM [--days N] [--content DIR]          the daily puzzles from the date FROM (yyyy-mm-dd)
         """;
 
     public static int Run(string[] args)
@@ -37,6 +38,7 @@ public static class ContentCli
                 "validate" => ValidateCommand.Run(rest),
                 "sheet" => SheetCommand.Run(rest),
                 "review" => ReviewCommand.Run(rest),
+                "daily" => DailyCommand.Run(rest),
                 _ => UnknownCommand(args[0]),
             };
         }

@@ -14,23 +14,26 @@ internal static class GameTestHost
 {
     public static string ContentFolder { get; } = FindContent();
 
-    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null, ITextureSource? textures = null)
+    /// <summary>The clock of a test host, unless the test sets one.</summary>
+    public static readonly DateTime DefaultClock = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
+    public static Host Create(int seed = 1, string? content = null, string? dataDirectory = null, ITextureSource? textures = null, DateTime? clock = null)
     {
         var data = dataDirectory ?? Rota.Tests.TestFolders.NewPath();
-        var host = NewHost(seed, content, data, textures);
+        var host = NewHost(seed, content, data, textures, clock ?? DefaultClock);
         // a folder the test did not name is the host's alone
         if (dataDirectory == null)
             host.Services.Set(new Rota.Tests.TestFolders.Lease(data));
         return host;
     }
 
-    private static Host NewHost(int seed, string? content, string data, ITextureSource? textures) => new(new HostOptions
+    private static Host NewHost(int seed, string? content, string data, ITextureSource? textures, DateTime clock) => new(new HostOptions
     {
         DataDirectory = data,
         ContentDirectory = content ?? ContentFolder,
         Seed = seed,
         FramesWaitForBackgroundWork = true,
-        ClockStart = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local),
+        ClockStart = clock,
         Culture = Rota.Game.Shared.GameTexts.Culture,
         AudioDevice = new RecordingAudioDevice(),
         Textures = textures ?? new HeadlessTextures(),
@@ -46,9 +49,9 @@ internal static class GameTestHost
     /// collection time is left so (the daily reward is then due).
     /// </summary>
     public static Host StartGame(int seed = 1, string? content = null, string? dataDirectory = null, Action<Host>? prepare = null,
-        string scene = GameSceneBuilder.Name, bool rewardCollected = true, ITextureSource? textures = null)
+        string scene = GameSceneBuilder.Name, bool rewardCollected = true, ITextureSource? textures = null, DateTime? clock = null)
     {
-        var host = Create(seed, content, dataDirectory, textures);
+        var host = Create(seed, content, dataDirectory, textures, clock);
         host.Services.Set<IBackend>(new ScriptedBackend(host));
         host.Services.Set<IAnalytics>(new RecordingAnalytics());
         host.Services.Set<IRewardedVideoService>(new LocalRewardedVideoService(host, new LocalVideoOptions()));

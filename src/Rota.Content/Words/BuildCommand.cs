@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using Rota.Crossword;
 
 namespace Rota.Content.Words;
 
@@ -76,14 +77,18 @@ public static class BuildCommand
         bool IsWord(string word) => word.Length == 2
             ? lists.TwoLetterWords.Contains(word) || MeaningTables.TwoLetterWords.Contains(word)
             : vocabulary.Find(word) != null && GlossesOf(word).Count > 0;
-        var levels = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, filter.IsVerbStem, seed).PlanAll();
+        var planner = new LevelPlanner(gridWords, extraWords, lists.SynonymGroup, IsWord, filter.IsVerbStem, seed);
+        var levels = planner.PlanAll();
         Console.WriteLine($"levels: {levels.Count} planned in {planClock.ElapsedMilliseconds} ms");
 
         var crosswordWords = levels.SelectMany(l => l.CrosswordWords).ToHashSet(StringComparer.Ordinal);
         var dictionary = DictionaryBuilder.Build(crosswordWords, byCommonness, MeaningOf);
         var regions = Catalogue.Load(Path.Combine(toolDir, "catalogue.txt"), LevelCurve.LastLevel);
 
-        Write(outDir, levels, dictionary, regions, $"Rota.Content words {ToolVersion} seed {seed}");
+        var daily = DailyWordList.Build(gridWords, extraWords, levels, dictionary.Select(e => e.Word).ToHashSet(StringComparer.Ordinal), planner.Families);
+        Console.WriteLine($"daily puzzles: {daily.GridWords.Count} grid words, {daily.GridWords.Count(w => w.DailyBase)} bases");
+
+        Write(outDir, levels, dictionary, regions, daily, $"Rota.Content words {ToolVersion} seed {seed}");
         Console.WriteLine($"built {levels.Count} levels, {dictionary.Count} meanings in {clock.Elapsed.TotalSeconds:F1} s");
         return 0;
     }
@@ -142,7 +147,7 @@ public static class BuildCommand
             .OrderByDescending(w => w.Score).ThenBy(w => w.Word, StringComparer.Ordinal)
             .ToList();
 
-    private static void Write(string outDir, List<Level> levels, List<DictionaryEntry> dictionary, IReadOnlyList<Region> regions, string toolLine)
+    private static void Write(string outDir, List<Level> levels, List<DictionaryEntry> dictionary, IReadOnlyList<Region> regions, LevelWords daily, string toolLine)
     {
         var levelsDir = Path.Combine(outDir, "Levels");
         if (Directory.Exists(levelsDir))
@@ -158,6 +163,8 @@ public static class BuildCommand
         File.WriteAllText(Path.Combine(outDir, "Regions.txt"), Catalogue.RegionsText(regions), Utf8);
         Directory.CreateDirectory(Path.Combine(outDir, "Dictionary"));
         File.WriteAllText(Path.Combine(outDir, "Dictionary", DictionaryFileName), DictionaryBuilder.FileText(dictionary), Utf8);
+        Directory.CreateDirectory(Path.Combine(outDir, "Daily"));
+        File.WriteAllText(Path.Combine(outDir, "Daily", DailyWordList.FileName), LevelWordsFile.Write(daily, toolLine), Utf8);
     }
 
     public const string DictionaryFileName = "meanings.tsv";

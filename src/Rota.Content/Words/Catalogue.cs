@@ -1,4 +1,5 @@
 using System.Text;
+using Rota.Crossword;
 
 namespace Rota.Content.Words;
 

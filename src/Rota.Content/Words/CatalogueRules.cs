@@ -1,5 +1,6 @@
 using System.Globalization;
 using Rota.Content.Validation;
+using Rota.Crossword;
 
 namespace Rota.Content.Words;
 

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Rota.Crossword;
 
 namespace Rota.Content.Words;
 

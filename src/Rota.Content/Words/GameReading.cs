@@ -11,7 +11,7 @@ public static class GameReading
 {
     public static void CheckLevel(string path, ParsedLevel level, ValidationReport report)
     {
-        var name = "Levels/" + Words.LevelFile.FileName(level.Number);
+        var name = "Levels/" + Rota.Crossword.LevelFile.FileName(level.Number);
         var game = Rota.Game.Data.LevelFile.Read(File.ReadAllText(path), name);
         if (game.Error != null)
         {

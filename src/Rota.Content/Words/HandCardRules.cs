@@ -1,4 +1,5 @@
 using Rota.Content.Validation;
+using Rota.Crossword;
 
 namespace Rota.Content.Words;
 

@@ -1,3 +1,5 @@
+using Rota.Crossword;
+
 namespace Rota.Content.Words;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Rota.Content.Validation;
+using Rota.Crossword;
 
 namespace Rota.Content.Words;
 

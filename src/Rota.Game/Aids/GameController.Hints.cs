@@ -85,7 +85,7 @@ public sealed partial class GameController
         Host.Tweens.Colour(CurrentBoxColor, LevelColor, 0.3f, c => sprite.Color = c).SetTarget(sprite);
         AudioManager.Of(Host)!.PlayHintSound();
         // the letter is recorded before the charge, so the charge's save holds both: a paid letter is never lost
-        Progress.AddLetter(new CopyLetterStoredData(box.Letter, letter.Position, box.Index), LevelManager.Of(Host)!.CurrentLevel);
+        Progress.AddLetter(new CopyLetterStoredData(box.Letter, letter.Position, box.Index), ProgressOwner);
         var util = UtilManager.Of(Host)!;
         if (spendCoin)
         {

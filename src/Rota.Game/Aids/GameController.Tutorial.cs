@@ -28,8 +28,8 @@ public sealed partial class GameController
     /// <summary>At the end of the wheel's opening: while the player has never finished level 1, its lesson opens.</summary>
     private void StartFirstLesson()
     {
-        // a level whose restore found it complete is finishing; it teaches nothing
-        if (IsLevelCompleting)
+        // a level whose restore found it complete is finishing, and a daily puzzle is no lesson: they teach nothing
+        if (IsLevelCompleting || Daily != null)
             return;
         if (LevelManager.Of(Host)!.MaxLevel == 1)
         {
@@ -95,7 +95,7 @@ public sealed partial class GameController
     {
         var levels = LevelManager.Of(Host)!;
         var settings = Host.Settings;
-        if (IsLevelCompleting || levels.CurrentLevel != 4 || levels.MaxLevel != 4 || settings.GetInt(StoredKeys.HintTutorialShown) == 1)
+        if (IsLevelCompleting || Daily != null || levels.CurrentLevel != 4 || levels.MaxLevel != 4 || settings.GetInt(StoredKeys.HintTutorialShown) == 1)
             return;
         settings.SetInt(StoredKeys.HintTutorialShown, 1);
         settings.Save();

@@ -20,14 +20,25 @@ public sealed partial class GameController
             ShowGameUI(true);
             return;
         }
+        Daily = null;
         var level = LevelManager.Of(Host)!.CurrentLevel;
+        MenuController.Of(Host)!.ShowLevel(level);
+        OpenNewBoard();
+        Host.Services.Get<IAnalytics>()?.Send("levelStarted", new Dictionary<string, object> { ["level"] = level });
+        var started = ParseLevelFile("level" + level.ToString(CultureInfo.InvariantCulture));
+        ShowLevelTitle(level);
+        BuildBoard(started);
+    }
+
+    /// <summary>Clears what the last board left and opens the level screen for a new one, its grid still empty.</summary>
+    private void OpenNewBoard()
+    {
         ResetGame();
         IsLevelCompleting = false;
         _pausedOpenBoard = false;
         HintButton.Enabled = true;
         ClearMeaningsContent();
         AudioManager.Of(Host)!.BackgroundAudio.Volume = 0;
-        MenuController.Of(Host)!.ShowLevel(level);
         GiveRewardedHint = false;
         LevelCompletedUI.SetActive(false);
         ShowNonUIElements(true);
@@ -43,15 +54,16 @@ public sealed partial class GameController
         LettersBackground.SetActive(true);
         GameStarted = false;
         ShuffleButton.Enabled = false;
-        Host.Services.Get<IAnalytics>()?.Send("levelStarted", new Dictionary<string, object> { ["level"] = level });
-        var started = ParseLevelFile("level" + level.ToString(CultureInfo.InvariantCulture));
-        ShowLevelTitle(level);
+    }
+
+    /// <summary>Builds the board of a level that was read; one whose start stopped stays closed, with no word to hint at.</summary>
+    private void BuildBoard(bool started)
+    {
         if (started)
         {
             Init();
             return;
         }
-        // a board that never opened has no word to hint at
         HintButton.Enabled = false;
         HideRewardedHintButton();
     }
@@ -78,13 +90,23 @@ public sealed partial class GameController
         var country = SubCategoryController.Of(Host)!.CurrentSubCategory;
         if (category == null || country == null)
             return StopLevelStart(path, $"level {number} belongs to no country of the catalogue");
+        return ShowCountry(path, category, country) && ReadLevel(text, path);
+    }
+
+    /// <summary>The country's picture behind the board and its region's colour on it; false when the region has no colour.</summary>
+    private bool ShowCountry(string path, Category region, SubCategory country)
+    {
         var util = UtilManager.Of(Host)!;
-        util.SetBackgroundImage(UtilManager.BackgroundName(category, country));
-
-        if (!util.ColorMap.TryGetValue(category.Name.ToLowerInvariant(), out var colour))
-            return StopLevelStart(path, $"the region \"{category.Name}\" has no level colour");
+        util.SetBackgroundImage(UtilManager.BackgroundName(region, country));
+        if (!util.ColorMap.TryGetValue(region.Name.ToLowerInvariant(), out var colour))
+            return StopLevelStart(path, $"the region \"{region.Name}\" has no level colour");
         LevelColor = colour.ToColor();
+        return true;
+    }
 
+    /// <summary>The words, the grid and its column count from a level file's text; false when the reader stopped.</summary>
+    private bool ReadLevel(string text, string path)
+    {
         var file = LevelFile.Read(text, path);
         AllWords.AddRange(file.AllWords);
         ExtraWords.AddRange(file.ExtraWords);
@@ -157,7 +179,6 @@ public sealed partial class GameController
         })
             element.LocalScale = Vector3.Zero;
         MovedCoinCount = 0;
-        RewardAmountText.Text = GameTexts.Coins(CountryReward);
     }
 
     /// <summary>The level screen says where the player is: the level and its country.</summary>
@@ -171,14 +192,14 @@ public sealed partial class GameController
         LettersBackground.SetActive(show);
     }
 
-    /// <summary>Shows or hides the in-level interface; the hint button only once the player is past level 3.</summary>
+    /// <summary>Shows or hides the in-level interface; the hint button only once the player is past level 3, or on a daily puzzle.</summary>
     public void ShowGameUI(bool show)
     {
         if (show)
             GameUI.SetActive(true);
         ShuffleButton.Owner.SetActive(show);
         ExtraWordsButton.Owner.SetActive(show);
-        if (LevelManager.Of(Host)!.MaxLevel > 3)
+        if (LevelManager.Of(Host)!.MaxLevel > 3 || Daily != null)
         {
             HintButton.Owner.SetActive(show);
             if (show)

@@ -9,18 +9,24 @@ namespace Rota.Game.Board;
 /// <summary>The in-level progress: a level left half-way comes back as it was.</summary>
 public sealed partial class GameController
 {
-    /// <summary>The store of this level's progress.</summary>
-    public LevelProgressStore Progress { get; private set; } = null!;
+    /// <summary>The store of this board's progress: the tour's, or the daily puzzle's while one is in play.</summary>
+    public LevelProgressStore Progress => Daily == null ? _tourProgress : _dailyProgress;
+
+    /// <summary>Whose progress the store holds: the tour level's number or the daily puzzle's date.</summary>
+    private int ProgressOwner => Daily?.Tag ?? LevelManager.Of(Host)!.CurrentLevel;
+
+    private LevelProgressStore _tourProgress = null!;
+    private LevelProgressStore _dailyProgress = null!;
 
     /// <summary>
-    /// Restores the progress stored for the current level, or discards progress of another level.
+    /// Restores the progress stored for the current board, or discards progress of another one.
     /// It runs once the grid is laid out and before its pop-in, so nothing can be played before it
     /// and it applies only what earlier play stored. Letters are placed at once, without flights,
     /// sounds or colour tweens.
     /// </summary>
     public void ParseStoredCopyLetters()
     {
-        var stored = Progress.ReadFor(LevelManager.Of(Host)!.CurrentLevel);
+        var stored = Progress.ReadFor(ProgressOwner);
         if (stored == null)
         {
             Progress.Clear();

@@ -97,7 +97,7 @@ public sealed partial class GameController
     {
         CreateCopyLetters(found);
         FoundExtraWords.Add(found);
-        Progress.AddExtraWord(LevelManager.Of(Host)!.CurrentLevel, found);
+        Progress.AddExtraWord(ProgressOwner, found);
         ShowExtraWordCount();
         AddExtraWordEntry(found);
         StartRoutine(MoveCopyLettersToExtra(found), nameof(MoveCopyLettersToExtra));
@@ -106,7 +106,7 @@ public sealed partial class GameController
     /// <summary>Stores the word, opens its cells, flies its letters in and adds its card; true when no word is left to find.</summary>
     private bool FoundCrosswordWord(CrosswordWord w)
     {
-        Progress.AddCrosswordWord(LevelManager.Of(Host)!.CurrentLevel, w.Word, LettersPlacedBy(w));
+        Progress.AddCrosswordWord(ProgressOwner, w.Word, LettersPlacedBy(w));
         if (w.Word.Length == SelectedWord.Length && GazText.Text.Length == 0)
             StartRoutine(GazImageAnimation(), nameof(GazImageAnimation));
         OpenBoxesOfAWord(w);

@@ -89,7 +89,9 @@ public sealed partial class GameController : Singleton<GameController>
         if (IsDuplicate)
             return;
         Host.Services.Set<Rota.Engine.Scripting.ISwipeTargets>(new WheelSwipeTargets(this));
-        Progress = new LevelProgressStore(Host.Settings);
+        _tourProgress = new LevelProgressStore(Host.Settings, ProgressKeys.Tour);
+        _dailyProgress = new LevelProgressStore(Host.Settings, ProgressKeys.Daily);
+        DropStaleDailyProgress();
         _wordTextHome = WordText.Owner.Rect!.AnchoredPosition;
     }
 

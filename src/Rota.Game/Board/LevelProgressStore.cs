@@ -16,80 +16,95 @@ public sealed record StoredProgress(IReadOnlyList<CopyLetterStoredData> Letters,
     public bool HasLetters => Letters.Count + Skipped.Count > 0;
 }
 
+/// <summary>The four keys one board's progress is kept under: placed letters, found crossword and extra words, and whose they are.</summary>
+public sealed record ProgressKeys(string CopyLetters, string FoundCrosswordWords, string FoundExtraWords, string Owner)
+{
+    /// <summary>The tour's level in play, tagged with its number.</summary>
+    public static readonly ProgressKeys Tour =
+        new(StoredKeys.CopyLetters, StoredKeys.FoundCrosswordWords, StoredKeys.FoundExtraWords, StoredKeys.LastSavedLevel);
+
+    /// <summary>The daily puzzle in play, tagged with its date as yyyymmdd; kept apart, so neither board's progress touches the other's.</summary>
+    public static readonly ProgressKeys Daily =
+        new(StoredKeys.DailyCopyLetters, StoredKeys.DailyFoundCrosswordWords, StoredKeys.DailyFoundExtraWords, StoredKeys.DailySavedDate);
+}
+
 /// <summary>
-/// The in-level progress in the settings store, and the only code that knows its keys and forms:
-/// the placed letters ("copyLetters": letter "*" x "," y "*" cell "+++", one after another), the
-/// found crossword and extra words ("foundCWString", "foundExtraWordsString": each word followed
-/// by "*") and the level they belong to ("lastSavedLevel", −1 for none). Coordinates are written
+/// A board's in-level progress in the settings store, and the only code that knows its forms: the
+/// placed letters (letter "*" x "," y "*" cell "+++", one after another), the found crossword and
+/// extra words (each word followed by "*") and the board they belong to (a level number or a
+/// date; −1 for none), each under its <see cref="ProgressKeys"/>. Coordinates are written
 /// culture-independently (a decimal comma would run into the one between x and y); reading
 /// uses the letter and the cell only.
 /// </summary>
-public sealed class LevelProgressStore(SettingsStore settings)
+public sealed class LevelProgressStore(SettingsStore settings, ProgressKeys keys)
 {
     private const string EntryEnd = "+++";
     private const string WordEnd = "*";
-    private const int NoLevel = -1;
+    private const int NoOwner = -1;
 
     /// <summary>Where a letter flying to a cell comes to rest: in front of the cell.</summary>
     public static Vector3 FlightTarget(Vector3 cellPosition) => cellPosition + new Vector3(0, 0, -2);
 
-    /// <summary>The progress stored for <paramref name="level"/>, or null when the store holds another level's or none.</summary>
-    public StoredProgress? ReadFor(int level)
+    /// <summary>The progress stored for <paramref name="owner"/>, or null when the store holds another board's or none.</summary>
+    public StoredProgress? ReadFor(int owner)
     {
-        if (settings.GetInt(StoredKeys.LastSavedLevel, NoLevel) != level)
+        if (settings.GetInt(keys.Owner, NoOwner) != owner)
             return null;
         var skipped = new List<string>();
-        var letters = ParseLetters(settings.GetString(StoredKeys.CopyLetters), skipped);
-        return new StoredProgress(letters, skipped, Words(StoredKeys.FoundCrosswordWords), Words(StoredKeys.FoundExtraWords));
+        var letters = ParseLetters(settings.GetString(keys.CopyLetters), skipped);
+        return new StoredProgress(letters, skipped, Words(keys.FoundCrosswordWords), Words(keys.FoundExtraWords));
     }
 
-    /// <summary>The three texts emptied and the level tag cleared, then saved.</summary>
+    /// <summary>Whether the store holds progress of a board other than <paramref name="owner"/>.</summary>
+    public bool HoldsOtherThan(int owner) => settings.GetInt(keys.Owner, NoOwner) is var held && held != NoOwner && held != owner;
+
+    /// <summary>The three texts emptied and the owner tag cleared, then saved.</summary>
     public void Clear()
     {
-        settings.SetString(StoredKeys.CopyLetters, "");
-        settings.SetString(StoredKeys.FoundCrosswordWords, "");
-        settings.SetString(StoredKeys.FoundExtraWords, "");
-        settings.SetInt(StoredKeys.LastSavedLevel, NoLevel);
+        settings.SetString(keys.CopyLetters, "");
+        settings.SetString(keys.FoundCrosswordWords, "");
+        settings.SetString(keys.FoundExtraWords, "");
+        settings.SetInt(keys.Owner, NoOwner);
         settings.Save();
     }
 
-    /// <summary>A found crossword word, every letter it places and its level, in one save.</summary>
-    public void AddCrosswordWord(int level, string word, IEnumerable<CopyLetterStoredData> letters)
+    /// <summary>A found crossword word, every letter it places and its board, in one save.</summary>
+    public void AddCrosswordWord(int owner, string word, IEnumerable<CopyLetterStoredData> letters)
     {
-        var text = settings.GetString(StoredKeys.CopyLetters);
+        var text = settings.GetString(keys.CopyLetters);
         foreach (var letter in letters)
             text += Entry(letter);
-        Append(StoredKeys.FoundCrosswordWords, word);
-        settings.SetString(StoredKeys.CopyLetters, text);
-        settings.SetInt(StoredKeys.LastSavedLevel, level);
+        Append(keys.FoundCrosswordWords, word);
+        settings.SetString(keys.CopyLetters, text);
+        settings.SetInt(keys.Owner, owner);
         settings.Save();
     }
 
-    /// <summary>A found extra word and its level, in one save.</summary>
-    public void AddExtraWord(int level, string word)
+    /// <summary>A found extra word and its board, in one save.</summary>
+    public void AddExtraWord(int owner, string word)
     {
-        Append(StoredKeys.FoundExtraWords, word);
-        settings.SetInt(StoredKeys.LastSavedLevel, level);
+        Append(keys.FoundExtraWords, word);
+        settings.SetInt(keys.Owner, owner);
         settings.Save();
     }
 
     /// <summary>A crossword word a hint completed: listed as found and saved (its last letter follows through <see cref="AddLetter"/>).</summary>
     public void AddHintedWord(string word)
     {
-        Append(StoredKeys.FoundCrosswordWords, word);
+        Append(keys.FoundCrosswordWords, word);
         settings.Save();
     }
 
     /// <summary>
     /// A letter placed outside a word's flight (a hint's, or one a restore mended), tagged with
-    /// its level when given. Not saved here: the caller's next save holds it, so a hint's letter
+    /// its board when given. Not saved here: the caller's next save holds it, so a hint's letter
     /// goes into the same save as its charge.
     /// </summary>
-    public void AddLetter(CopyLetterStoredData letter, int? level = null)
+    public void AddLetter(CopyLetterStoredData letter, int? owner = null)
     {
-        settings.SetString(StoredKeys.CopyLetters, settings.GetString(StoredKeys.CopyLetters) + Entry(letter));
-        if (level != null)
-            settings.SetInt(StoredKeys.LastSavedLevel, level.Value);
+        settings.SetString(keys.CopyLetters, settings.GetString(keys.CopyLetters) + Entry(letter));
+        if (owner != null)
+            settings.SetInt(keys.Owner, owner.Value);
     }
 
     public void Save() => settings.Save();

@@ -47,24 +47,36 @@ public sealed partial class GameController
         StartRoutine(LevelCompleted(), nameof(LevelCompleted));
     }
 
-    /// <summary>
-    /// Closes the board, then after a second moves the counters on and pays the extra words. A
-    /// country finished for the first time has its reward marked due in the counters' save, so a
-    /// kill before it is collected leaves it to be offered again.
-    /// </summary>
+    /// <summary>Closes the board, then after a second settles it (a tour level or a daily puzzle) and flies the extra words' coins.</summary>
     public IEnumerator LevelCompleted()
     {
         GameStarted = false;
-        var levels = LevelManager.Of(Host)!;
-        CompletedLevel = levels.CurrentLevel;
-        GiveReward = levels.MaxLevel == levels.CurrentLevel && !levels.TourCompleted;
+        if (Daily == null)
+        {
+            var levels = LevelManager.Of(Host)!;
+            CompletedLevel = levels.CurrentLevel;
+            GiveReward = levels.MaxLevel == levels.CurrentLevel && !levels.TourCompleted;
+        }
         yield return Wait.Seconds(1f);
+        if (Daily == null)
+            MoveCountersOn();
+        else
+            SettleDailyPuzzle();
+        StartRoutine(MoveCoins(), nameof(MoveCoins));
+    }
+
+    /// <summary>
+    /// The counters move on and the extra words are paid. A country finished for the first time
+    /// has its reward marked due in the counters' save, so a kill before it is collected leaves it
+    /// to be offered again.
+    /// </summary>
+    private void MoveCountersOn()
+    {
         Host.Services.Get<IAnalytics>()?.Send("levelCompleted", new Dictionary<string, object> { ["level"] = CompletedLevel });
         if (GiveReward && SubCategoryController.Of(Host)!.CurrentSubCategory?.LastLevel == CompletedLevel)
             Host.Settings.SetInt(StoredKeys.CountryRewardDue, CompletedLevel);
-        levels.LevelCompleted();
+        LevelManager.Of(Host)!.LevelCompleted();
         UtilManager.Of(Host)!.AddCoin(FoundExtraWords.Count);
-        StartRoutine(MoveCoins(), nameof(MoveCoins));
     }
 
     /// <summary>One coin per extra word flies from the extra-word counter to the coin label, 0.1 s apart.</summary>
@@ -100,7 +112,10 @@ public sealed partial class GameController
         StartRoutine(ShowLevelCompletedUI(), nameof(ShowLevelCompletedUI));
     }
 
-    /// <summary>The level-complete screen, one element every 0.4 s: logo, title, flag under its light, progress, the way on.</summary>
+    /// <summary>
+    /// The level-complete screen, one element every 0.4 s: logo, title, flag under its light, the
+    /// country's progress (a daily puzzle's streak), the reward to collect, the way on.
+    /// </summary>
     public IEnumerator ShowLevelCompletedUI()
     {
         Progress.Clear();
@@ -109,11 +124,11 @@ public sealed partial class GameController
         Grow(LevelCompleteLogo);
         yield return Wait.Seconds(0.4f);
 
-        LevelCompleteText.Text = GameTexts.LevelCompleted(CompletedLevel);
+        LevelCompleteText.Text = Daily == null ? GameTexts.LevelCompleted(CompletedLevel) : GameTexts.DailySolved;
         Grow(LevelCompleteText.Owner);
         yield return Wait.Seconds(0.4f);
 
-        var country = SubCategoryController.Of(Host)!.CurrentSubCategory!;
+        var country = Daily == null ? SubCategoryController.Of(Host)!.CurrentSubCategory! : DailyCountry!;
         LevelCompleteFlagImage.Texture = Host.Resources.LoadTexture("Flags/" + country.Name);
         Grow(LevelCompleteFlagImage.Owner);
         // the turn of the last screen stops before this one's starts
@@ -121,6 +136,17 @@ public sealed partial class GameController
         Grow(LevelCompleteLightImage.Owner);
         LevelCompleteLightImage.Owner.RotateLoop(360f, 10f);
         yield return Wait.Seconds(0.4f);
+
+        if (Daily != null)
+        {
+            ShowDailyStreak();
+            yield return Wait.Seconds(0.4f);
+            if (_dailySettlement is { } paid)
+                OfferReward(paid.Reward);
+            else
+                OfferWayOn();
+            yield break;
+        }
 
         var done = CompletedLevel - country.FirstLevel + 1;
         var count = country.LevelCount;
@@ -132,19 +158,35 @@ public sealed partial class GameController
 
         // a country finished for the first time pays first, even when the tour ends with it
         if (done == count && GiveReward)
-        {
-            CollectRewardButton.Enabled = true;
-            Grow(RewardPopup);
-        }
+            OfferReward(CountryReward);
         else
         {
             OfferWayOn();
         }
     }
 
-    /// <summary>After the level, or after the country's reward: the game-complete message at the tour's end, else the next country or the next level.</summary>
+    /// <summary>The reward popup with its amount and its collect button.</summary>
+    private void OfferReward(int coins)
+    {
+        _rewardCoins = coins;
+        RewardAmountText.Text = GameTexts.Coins(coins);
+        CollectRewardButton.Enabled = true;
+        Grow(RewardPopup);
+    }
+
+    private int _rewardCoins;
+
+    /// <summary>
+    /// After the level, or after its reward: from a daily puzzle back to the menu; at the tour's
+    /// end the game-complete message; else the next country or the next level.
+    /// </summary>
     private void OfferWayOn()
     {
+        if (Daily != null)
+        {
+            OfferBackToMenu();
+            return;
+        }
         var country = SubCategoryController.Of(Host)!.CurrentSubCategory!;
         if (CompletedLevel >= LastLevel)
         {
@@ -231,14 +273,20 @@ public sealed partial class GameController
         StartRoutine(MoveRewardCoins(), nameof(MoveRewardCoins));
     }
 
-    /// <summary>The country reward is credited at once; 25 coins fly from the popup to the coin label, 0.05 s apart.</summary>
+    /// <summary>
+    /// A country reward is credited at once (a daily puzzle's was, with its day); its coins fly
+    /// from the popup to the coin label, 0.05 s apart.
+    /// </summary>
     public IEnumerator MoveRewardCoins()
     {
         MovedCoinCount = 0;
-        // no longer due, in the same save as the coins
-        Host.Settings.DeleteKey(StoredKeys.CountryRewardDue);
-        UtilManager.Of(Host)!.AddCoin(CountryReward);
-        for (var i = 0; i < CountryReward; i++)
+        if (Daily == null)
+        {
+            // no longer due, in the same save as the coins
+            Host.Settings.DeleteKey(StoredKeys.CountryRewardDue);
+            UtilManager.Of(Host)!.AddCoin(CountryReward);
+        }
+        for (var i = 0; i < _rewardCoins; i++)
         {
             var coin = LaunchCoin(Host.Camera.WorldPointUnder(RewardPopup), RewardAmountText);
             coin.MoveTo(CoinLabelPoint(), 0.5f).SetEase(Ease.InOutQuad).OnComplete(() => RewardCoinMoveComplete(coin));
@@ -248,7 +296,7 @@ public sealed partial class GameController
 
     public void RewardCoinMoveComplete(ViewObject go)
     {
-        if (!LandCoin(go, CountryReward))
+        if (!LandCoin(go, _rewardCoins))
             return;
         RewardPopup.SetActive(false);
         OfferWayOn();

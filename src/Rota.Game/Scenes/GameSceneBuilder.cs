@@ -205,6 +205,7 @@ public static partial class GameSceneBuilder
         settings.Contact.Clicked += util.ShowCommunication;
         menu.StartButton.Clicked += menuController.StartGame;
         menu.MapButton.Clicked += menuController.ShowCategoryPage;
+        menu.DailyPuzzleButton.Clicked += menuController.OpenDailyPuzzle;
         level.Back.Clicked += game.BackToMenu;
         level.ShowLevels.Clicked += () => game.ShowCategoryPage(false);
         pages.Back.Clicked += levels.BackToMainMenu;

@@ -46,8 +46,13 @@ internal static class GameSceneTheme
     public static readonly Vector2 LogoSize = new(920, 460);
     public static readonly Vector2 LogoPosition = new(0, -430);
     public static readonly Vector2 StartButtonSize = new(660, 180);
-    public static readonly Vector2 StartButtonPosition = new(0, 430);
+    public static readonly Vector2 StartButtonPosition = new(0, 560);
     public const float StartButtonFontSize = 84;
+    public static readonly Color DailyPuzzleColor = Color.FromHex("#7B5CF0");
+    public static readonly Vector2 DailyPuzzleButtonSize = new(660, 150);
+    public static readonly Vector2 DailyPuzzleButtonPosition = new(0, 370);
+    public const float DailyPuzzleFontSize = 54;
+    public const float DailyPuzzleDateFontSize = 40;
 
     // level screen: top bar
     public const float TopBarY = -100;
@@ -142,7 +147,8 @@ internal static class GameSceneTheme
     public const float LevelDoneSize = 44;
     public const float LevelGridGap = 24;
     public const float MaxLevelButton = 260;
-    public static readonly Vector2 MenuMapButtonPosition = new(0, 220);
+    public static readonly Vector2 MenuMapButtonPosition = new(0, 200);
+    public static readonly Vector2 MenuMapButtonSize = new(660, 130);
 
     // lessons
     public static readonly Vector2 LessonCardSize = new(900, 560);

@@ -80,6 +80,22 @@ public static class GameTexts
     public const string HintLesson = "Takıldığında ipucu bir harfi açar. Hadi bir tane dene!";
     public const string LessonOk = "TAMAM";
 
+    // daily puzzle
+    public const string DailyPuzzle = "GÜNÜN BULMACASI";
+    public const string DailySolved = "GÜNÜN BULMACASI ÇÖZÜLDÜ";
+    public const string DailyPaidAlready = "BU BULMACANIN ÖDÜLÜ ALINDI";
+    public const string BackToMenu = "ANA MENÜ";
+
+    /// <summary>A day as the daily puzzle names it: "25 ARALIK".</summary>
+    public static string DailyDate(DateOnly date) => date.ToString("d MMMM", Culture).ToUpper(Culture);
+
+    /// <summary>The daily puzzle's screen title: "GÜNÜN BULMACASI · 25 ARALIK".</summary>
+    public static string DailyTitle(DateOnly date) => DailyPuzzle + " · " + DailyDate(date);
+
+    /// <summary>The streak after a solve: "3 GÜNDÜR ÜST ÜSTE"; the first day of one says so.</summary>
+    public static string DailyStreak(int days) =>
+        days <= 1 ? "SERİNİN İLK GÜNÜ" : days.ToString(CultureInfo.InvariantCulture) + " GÜNDÜR ÜST ÜSTE";
+
     // daily reward
     public const string DailyRewardTitle = "GÜNLÜK ÖDÜL";
     public const string DailyRewardHint = "Bir hediye seç!";

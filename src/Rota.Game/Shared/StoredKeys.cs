@@ -17,6 +17,16 @@ public static class StoredKeys
     public const string FoundExtraWords = "foundExtraWordsString";
     public const string LastSavedLevel = "lastSavedLevel";
 
+    // the daily puzzle's in-level progress, apart from the tour's (LevelProgressStore)
+    public const string DailyCopyLetters = "dailyCopyLetters";
+    public const string DailyFoundCrosswordWords = "dailyFoundCWString";
+    public const string DailyFoundExtraWords = "dailyFoundExtraWordsString";
+    public const string DailySavedDate = "dailySavedDate";
+
+    // the daily puzzles' streak (DailyStreak)
+    public const string DailyLastPaid = "dailyLastPaid";
+    public const string DailyStreak = "dailyStreak";
+
     // lessons (GameController's tutorial)
     public const string TutorialPlayed = "tutorialPlayed";
     public const string HintTutorialShown = "hintTutorialShown";

@@ -38,6 +38,7 @@ public static class IconPictures
         ("mail", "mail", false),
         ("shield", "shield-check", false),
         ("coins", "coins", false),
+        ("calendar", "calendar-days", false),
     ];
 
     public static void Write(string sourcesDir, string outDir)

@@ -1,4 +1,4 @@
-namespace Rota.Content.Words;
+namespace Rota.Crossword;
 
 /// <summary>
 /// A word the planner may use, with its letters ready for spelling checks. A rare word is fine Turkish

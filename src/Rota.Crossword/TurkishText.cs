@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Rota.Content.Words;
+namespace Rota.Crossword;
 
 /// <summary>The game's 29 capital letters and the Turkish case and circumflex rules words go through.</summary>
 public static class TurkishText

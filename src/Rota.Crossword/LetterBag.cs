@@ -1,4 +1,4 @@
-namespace Rota.Content.Words;
+namespace Rota.Crossword;
 
 /// <summary>A multiset of the 29 letters: which words a wheel can spell.</summary>
 public readonly struct LetterBag

@@ -1,4 +1,4 @@
-namespace Rota.Content.Words;
+namespace Rota.Crossword;
 
 /// <summary>A word placed on the grid: its first letter's row and column and its direction.</summary>
 public sealed record PlacedWord(string Word, int Row, int Column, bool Across)

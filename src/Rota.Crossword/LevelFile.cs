@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Rota.Content.Words;
+namespace Rota.Crossword;
 
 /// <summary>
 /// The level file: line 0 the base word, line 1 the tool's version and seed, one line per word
