@@ -12,7 +12,7 @@ shopt -s inherit_errexit
 cd "$(dirname "$0")/.."
 source bench/xvfb.sh
 runs=${RUNS:-11}
-start_runs=${START_RUNS:-7}
+start_runs=${START_RUNS:-9}
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 tools/publish.sh linux-x64 "$work/kelime-rotasi-linux-x64" >/dev/null
@@ -36,7 +36,7 @@ for _ in $(seq "$runs"); do
 done
 : > "$work/start"
 for _ in $(seq "$start_runs"); do
-  ROTA_REPORT=1 timeout -s TERM 3 "$game" --data-dir "$(answered_data_dir "$work")" --seed 1 2>/dev/null \
+  ROTA_REPORT=1 timeout -s TERM 4 "$game" --data-dir "$(answered_data_dir "$work")" --seed 1 2>/dev/null \
     | figure start-slowest-frame-ms >> "$work/start" || true
 done
 
