@@ -10,8 +10,11 @@ checks the dumps: cells, wheel letters and text large enough for the window, and
 controls of a screen overlapping.
 """
 import json
+import os
 import subprocess
 import sys
+
+CONTENT_TOOL = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "src", "Rota.Content")
 
 SCREENS = ["daily", "menu", "puzzle", "puzzle-complete", "level", "extra", "settings", "meanings", "countries", "levels", "complete"]
 
@@ -43,7 +46,7 @@ def country_of(content, level):
 
 def daily_words(content, date):
     """The grid words of the day's puzzle, as the content tool lists what the game makes."""
-    line = subprocess.run(["dotnet", "run", "--project", "src/Rota.Content", "-c", "Release", "--no-build", "--",
+    line = subprocess.run(["dotnet", "run", "--project", CONTENT_TOOL, "-c", "Release", "--no-build", "--",
                            "daily", date, "--content", content], check=True, capture_output=True, text=True).stdout
     return line.split("\t")[2].split(" ")
 

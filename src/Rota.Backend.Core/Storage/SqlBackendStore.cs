@@ -14,8 +14,8 @@ public abstract class SqlBackendStore : IBackendStore
     /// <summary>A transaction that holds its write locks from the start, so two changes of one balance never interleave.</summary>
     protected abstract Task<DbTransaction> BeginWriteAsync(DbConnection connection, CancellationToken cancellation);
 
-    /// <summary>The schema with the database's own type for the players' generated id.</summary>
-    protected abstract string SchemaSql { get; }
+    /// <summary>The players' generated id column in the database's own words.</summary>
+    protected abstract string GeneratedIdColumn { get; }
 
     /// <summary>
     /// Runs <paramref name="work"/> in one write transaction and commits it; an exception rolls
@@ -52,7 +52,7 @@ public abstract class SqlBackendStore : IBackendStore
         await using var connection = await OpenAsync(cancellation);
         await using var transaction = await connection.BeginTransactionAsync(cancellation);
         await LockSchemaAsync(connection, transaction, cancellation);
-        await ExecuteAsync(connection, transaction, SchemaSql, cancellation);
+        await ExecuteAsync(connection, transaction, Schema.Sql(GeneratedIdColumn), cancellation);
         await transaction.CommitAsync(cancellation);
     }
 

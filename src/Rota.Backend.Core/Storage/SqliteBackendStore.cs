@@ -42,7 +42,7 @@ public sealed class SqliteBackendStore : SqlBackendStore
     }
 
     // INTEGER PRIMARY KEY is SQLite's 64-bit row id, numbered by the database
-    protected override string SchemaSql => Schema.Sql("INTEGER PRIMARY KEY");
+    protected override string GeneratedIdColumn => "INTEGER PRIMARY KEY";
 
     protected override async Task<DbConnection> OpenAsync(CancellationToken cancellation)
     {

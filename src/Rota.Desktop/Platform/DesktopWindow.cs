@@ -64,6 +64,7 @@ public sealed class DesktopWindow : IScriptDriver, IDisposable
         while (!QuitRequested)
         {
             var now = clock.Elapsed.TotalSeconds;
+            _report.LoopTurn(now - last, host.Scene?.Name);
             var dt = (float)Math.Min(now - last, 0.1);
             last = now;
             FollowWindowState(host);

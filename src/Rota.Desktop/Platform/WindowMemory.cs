@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Rota.Engine.Diagnostics;
 using Rota.Engine.Storage;
 
@@ -23,20 +24,16 @@ public sealed class WindowMemory(string path, Log log)
         }
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
-            var root = json.RootElement;
-            var width = root.GetProperty("width").GetInt32();
-            var height = root.GetProperty("height").GetInt32();
-            if (!WindowPlacement.IsPossibleSize(width, height))
+            var file = JsonSerializer.Deserialize(File.ReadAllBytes(path), WindowFileJson.Default.WindowFile)
+                ?? throw new JsonException("null is not a placement");
+            if (!WindowPlacement.IsPossibleSize(file.Width, file.Height))
             {
-                log.Warn($"remembered window placement ignored: {width}x{height} is not a window size ({path})");
+                log.Warn($"remembered window placement ignored: {file.Width}x{file.Height} is not a window size ({path})");
                 return null;
             }
-            var area = new Rectangle(root.GetProperty("x").GetInt32(), root.GetProperty("y").GetInt32(), width, height);
-            return new WindowPlacement(area, root.GetProperty("fullscreen").GetBoolean());
+            return new WindowPlacement(new Rectangle(file.X, file.Y, file.Width, file.Height), file.Fullscreen);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
-                                      or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
             log.Warn($"remembered window placement ignored: {path} cannot be read ({e.Message})");
             return null;
@@ -46,21 +43,13 @@ public sealed class WindowMemory(string path, Log log)
     /// <summary>Writes the placement; a failure is logged, never thrown, since only the next start's window depends on it.</summary>
     public void Save(WindowPlacement placement)
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            json.WriteNumber("x", placement.Area.X);
-            json.WriteNumber("y", placement.Area.Y);
-            json.WriteNumber("width", placement.Area.Width);
-            json.WriteNumber("height", placement.Area.Height);
-            json.WriteBoolean("fullscreen", placement.Fullscreen);
-            json.WriteEndObject();
-        }
+        var area = placement.Area;
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(new WindowFile(area.X, area.Y, area.Width, area.Height, placement.Fullscreen),
+            WindowFileJson.Default.WindowFile);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            AtomicFile.Write(path, buffer.ToArray());
+            AtomicFile.Write(path, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -68,3 +57,11 @@ public sealed class WindowMemory(string path, Log log)
         }
     }
 }
+
+/// <summary>The file's one object; every member must be there.</summary>
+internal sealed record WindowFile(int X, int Y, int Width, int Height, bool Fullscreen);
+
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, WriteIndented = true,
+    RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(WindowFile))]
+internal sealed partial class WindowFileJson : JsonSerializerContext;

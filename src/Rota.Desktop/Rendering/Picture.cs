@@ -39,7 +39,10 @@ internal sealed class Picture
     public int Height { get; }
 
     /// <summary>Queues the decoding of the level that covers the window; <paramref name="urgent"/> starts it at once beside the queue.</summary>
-    public void Decode(bool urgent = false) => StartDecode(PictureLevel.Covering(Width, Height, _owner.Window), urgent);
+    public void Decode(bool urgent = false) => Decode(_owner.Window, urgent);
+
+    /// <summary>As <see cref="Decode(bool)"/>, for a picture that will be drawn at <paramref name="drawn"/> pixels.</summary>
+    public void Decode(Vector2 drawn, bool urgent) => StartDecode(PictureLevel.Covering(Width, Height, drawn), urgent);
 
     /// <summary>Decoded and not yet on the GPU.</summary>
     public bool Waiting => !_uploaded && _decoding is { IsCompleted: true };

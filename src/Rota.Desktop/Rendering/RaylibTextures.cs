@@ -2,6 +2,7 @@ using System.Numerics;
 using Rota.Engine.Diagnostics;
 using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
+using Rota.Engine.Scripting;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
 using Texture = Rota.Engine.Drawing.Texture;
@@ -47,21 +48,28 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
 
     /// <summary>
     /// Starts decoding every held picture that <paramref name="scene"/> shows as it stands: on an
-    /// active sprite or image (whether or not it ends up drawn, which only the draw can tell).
+    /// active sprite or image (whether or not it ends up drawn, which only the draw can tell). An
+    /// image decodes at the level that covers its place on the window, which may be coarser than
+    /// the window's (the logo on the start screen is half its picture's size).
     /// </summary>
     public void DecodeShown(Scene scene)
     {
         foreach (var sprite in scene.FindComponents<SpriteRenderer>())
         {
             if (sprite.Visible && sprite.Owner.ActiveInHierarchy)
-                DecodeNow(sprite.Texture);
+                DecodeNow(sprite.Texture, Window);
         }
         foreach (var image in scene.FindComponents<UiImage>())
         {
             if (image.Owner.ActiveInHierarchy)
-                DecodeNow(image.Texture);
+                DecodeNow(image.Texture, PlaceOf(scene, image));
         }
     }
+
+    private Vector2 PlaceOf(Scene scene, UiImage image) =>
+        ScreenGeometry.Rect(scene.Host, image.Owner) is { Width: >= 1, Height: >= 1 } place
+            ? Vector2.Min(new Vector2(place.Width, place.Height), Window)
+            : Window;
 
     /// <summary>The first frame is shown: the held pictures decode now, in the order asked for.</summary>
     public void DecodeRest()
@@ -137,14 +145,14 @@ public sealed class RaylibTextures(Vector2 window, Log log) : ITextureSource, ID
         }
     }
 
-    private void DecodeNow(Texture? texture)
+    private void DecodeNow(Texture? texture, Vector2 drawn)
     {
         if (texture?.Handle is not Picture picture)
             return;
         lock (_gate)
         {
             if (_held.Remove(picture))
-                picture.Decode(urgent: true);
+                picture.Decode(drawn, urgent: true);
         }
     }
 }

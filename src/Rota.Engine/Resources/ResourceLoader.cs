@@ -10,7 +10,8 @@ namespace Rota.Engine.Resources;
 /// the extension: "Levels/level12" is Levels/level12.txt, "Backgrounds/ana menu" a .png,
 /// "Audio/Correct" a .wav or else an .ogg. Names are compared in Unicode NFC and otherwise exactly
 /// ("İ" and "I" differ). A missing resource, or a path that would leave the content folder, logs
-/// one line naming the path and gives null; nothing here throws.
+/// one line naming the path and gives null; nothing here throws. Safe on any thread (a scene
+/// built ahead loads beside the frame).
 /// </summary>
 public sealed class ResourceLoader
 {
@@ -22,6 +23,8 @@ public sealed class ResourceLoader
     private readonly ContentIndex _index;
     private readonly Dictionary<string, Texture?> _textureCache = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip?> _clipCache = new(StringComparer.Ordinal);
+    // the caches and the folder listings
+    private readonly Lock _gate = new();
 
     public ResourceLoader(string contentDirectory, ITextureSource textures, Log log)
     {
@@ -40,7 +43,9 @@ public sealed class ResourceLoader
     /// </summary>
     public string? LoadText(string path, string extension = ".txt")
     {
-        var file = Resolve(path, "text", extension);
+        string? file;
+        lock (_gate)
+            file = Resolve(path, "text", extension);
         if (file == null)
             return null;
         try
@@ -57,13 +62,25 @@ public sealed class ResourceLoader
     }
 
     /// <summary>Whether a picture lies at <paramref name="path"/>, asked without loading it and without a log line for a miss.</summary>
-    public bool HasPicture(string path) =>
-        ResourcePath.Split(path, out _) is { } segments && _index.Find(segments, ".png") != null;
+    public bool HasPicture(string path)
+    {
+        if (ResourcePath.Split(path, out _) is not { } segments)
+            return false;
+        lock (_gate)
+            return _index.Find(segments, ".png") != null;
+    }
 
     /// <summary>The picture, loaded once per path; a miss is logged once and stays null.</summary>
     public Texture? LoadTexture(string path)
     {
         var key = CacheKey(path);
+        // reading a picture's size is all a load does, so holding the lock through it costs little
+        lock (_gate)
+            return LoadTextureLocked(path, key);
+    }
+
+    private Texture? LoadTextureLocked(string path, string key)
+    {
         if (_textureCache.TryGetValue(key, out var cached))
             return cached;
         Texture? texture = null;
@@ -92,12 +109,15 @@ public sealed class ResourceLoader
     public AudioClip? LoadClip(string path)
     {
         var key = CacheKey(path);
-        if (_clipCache.TryGetValue(key, out var cached))
-            return cached;
-        var file = Resolve(path, "sound", ".wav", ".ogg");
-        var clip = file == null ? null : new AudioClip(key[(key.LastIndexOfAny(['/', '\\']) + 1)..], file);
-        _clipCache[key] = clip;
-        return clip;
+        lock (_gate)
+        {
+            if (_clipCache.TryGetValue(key, out var cached))
+                return cached;
+            var file = Resolve(path, "sound", ".wav", ".ogg");
+            var clip = file == null ? null : new AudioClip(key[(key.LastIndexOfAny(['/', '\\']) + 1)..], file);
+            _clipCache[key] = clip;
+            return clip;
+        }
     }
 
     private string? Resolve(string path, string kind, params ReadOnlySpan<string> extensions)

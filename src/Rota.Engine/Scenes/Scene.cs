@@ -134,6 +134,16 @@ public sealed class Scene
     /// <summary>Builds the scene; Awake of everything made runs afterwards, in creation order.</summary>
     internal void Build(Action<Scene> builder)
     {
+        BuildObjects(builder);
+        AwakeAll();
+    }
+
+    /// <summary>
+    /// Runs the builder with every Awake held back for <see cref="AwakeAll"/>. On any thread: it
+    /// touches nothing of the host's but what the builder itself does.
+    /// </summary>
+    internal void BuildObjects(Action<Scene> builder)
+    {
         _building = true;
         try
         {
@@ -143,6 +153,11 @@ public sealed class Scene
         {
             _building = false;
         }
+    }
+
+    /// <summary>Awake of everything the builder made, in creation order. Main thread.</summary>
+    internal void AwakeAll()
+    {
         // Awake may create further objects; those awake at once.
         foreach (var c in _pendingAwake.ToArray())
             RunAwake(c);

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Rota.Engine.Hosting;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
@@ -14,55 +15,47 @@ namespace Rota.Engine.Scripting;
 /// </summary>
 public static class SceneDump
 {
-    public static void Write(Host host, Stream stream)
+    private static readonly SceneDumpJson Context = new(new JsonSerializerOptions
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        WriteIndented = true,
+        // the same bytes on every system, so dumps of one script compare across them
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    });
+
+    public static void Write(Host host, Stream stream) =>
+        JsonSerializer.Serialize(stream, Of(host), Context.DumpedScene);
+
+    private static DumpedScene Of(Host host)
+    {
+        var objects = new List<DumpedObject>();
+        foreach (var o in host.Scene?.AllObjects() ?? [])
         {
-            Indented = true,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        });
-        json.WriteStartObject();
-        json.WriteString("scene", host.Scene?.Name ?? "");
-        json.WriteNumber("frame", host.FrameCount);
-        json.WriteNumber("time", Math.Round(host.TimeSeconds, 4));
-        json.WriteStartObject("settings");
-        foreach (var (key, value) in host.Settings.All)
-        {
-            if (value is int i)
-                json.WriteNumber(key, i);
-            else
-                json.WriteString(key, value.ToString());
+            if (string.IsNullOrEmpty(o.Name))
+                continue;
+            var button = o.GetComponent<Button>();
+            objects.Add(new DumpedObject(
+                o.Name,
+                o.ActiveInHierarchy,
+                o.GetComponent<UiLabel>()?.Text ?? o.GetComponent<TextRenderer>()?.Text,
+                button == null ? null : button.Interactable && button.Enabled,
+                ScreenGeometry.Rect(host, o) is { } rect
+                    ? [Math.Round(rect.X, 1), Math.Round(rect.Y, 1), Math.Round(rect.Width, 1), Math.Round(rect.Height, 1)]
+                    : null,
+                ScreenGeometry.FontPixels(host, o) is { } font ? Math.Round(font, 1) : null));
         }
-        json.WriteEndObject();
-        json.WriteStartArray("objects");
-        if (host.Scene != null)
-        {
-            foreach (var o in host.Scene.AllObjects())
-            {
-                if (string.IsNullOrEmpty(o.Name))
-                    continue;
-                json.WriteStartObject();
-                json.WriteString("name", o.Name);
-                json.WriteBoolean("active", o.ActiveInHierarchy);
-                var text = o.GetComponent<UiLabel>()?.Text ?? o.GetComponent<TextRenderer>()?.Text;
-                if (text != null)
-                    json.WriteString("text", text);
-                var button = o.GetComponent<Button>();
-                if (button != null)
-                    json.WriteBoolean("interactable", button.Interactable && button.Enabled);
-                if (ScreenGeometry.Rect(host, o) is { } rect)
-                {
-                    json.WriteStartArray("rect");
-                    foreach (var value in new[] { rect.X, rect.Y, rect.Width, rect.Height })
-                        json.WriteNumberValue(Math.Round(value, 1));
-                    json.WriteEndArray();
-                }
-                if (ScreenGeometry.FontPixels(host, o) is { } font)
-                    json.WriteNumber("fontPx", Math.Round(font, 1));
-                json.WriteEndObject();
-            }
-        }
-        json.WriteEndArray();
-        json.WriteEndObject();
+        return new DumpedScene(host.Scene?.Name ?? "", host.FrameCount, Math.Round(host.TimeSeconds, 4), host.Settings.All, objects);
     }
 }
+
+/// <param name="Settings">Each value a boxed int or a string.</param>
+internal sealed record DumpedScene(string Scene, long Frame, double Time, IReadOnlyDictionary<string, object> Settings, IReadOnlyList<DumpedObject> Objects);
+
+internal sealed record DumpedObject(string Name, bool Active, string? Text, bool? Interactable, double[]? Rect, double? FontPx);
+
+[JsonSerializable(typeof(DumpedScene))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(string))]
+internal sealed partial class SceneDumpJson : JsonSerializerContext;

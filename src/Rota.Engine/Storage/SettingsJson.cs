@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Rota.Engine.Storage;
 
@@ -12,29 +13,15 @@ internal static class SettingsJson
 {
     // Relaxed escaping keeps Turkish letters readable in the file; quotes, backslashes and
     // control characters are still escaped, which is all a file (not HTML) needs.
-    private static readonly JsonWriterOptions WriterOptions = new()
+    private static readonly SettingsJsonContext Context = new(new JsonSerializerOptions
     {
-        Indented = true,
+        WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    });
 
-    public static byte[] Serialize(IEnumerable<KeyValuePair<string, object>> values)
-    {
-        var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is int number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
-            json.WriteEndObject();
-        }
-        return buffer.ToArray();
-    }
+    /// <param name="values">Each a boxed int or a string.</param>
+    public static byte[] Serialize(SortedDictionary<string, object> values) =>
+        JsonSerializer.SerializeToUtf8Bytes(values, Context.SortedDictionaryStringObject);
 
     /// <summary>
     /// The pairs of a settings file, or null (with the reason) when it is not one.
@@ -43,39 +30,39 @@ internal static class SettingsJson
     /// </summary>
     public static Dictionary<string, object>? Parse(byte[] bytes, out string reason, List<(string Key, string Held)> unusable)
     {
-        JsonDocument document;
+        // a key written twice counts as its last writing, as JSON readers take it
+        Dictionary<string, JsonElement>? members;
         try
         {
-            document = JsonDocument.Parse(bytes);
+            members = JsonSerializer.Deserialize(bytes, Context.DictionaryStringJsonElement);
         }
         catch (JsonException e)
         {
             reason = e.Message;
             return null;
         }
-        using (document)
+        if (members == null)
         {
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                reason = "not a JSON object";
-                return null;
-            }
-            var values = new Dictionary<string, object>(StringComparer.Ordinal);
-            foreach (var member in document.RootElement.EnumerateObject())
-            {
-                // a key written twice counts as its last writing, as JSON readers take it
-                var value = member.Value;
-                unusable.RemoveAll(u => u.Key == member.Name);
-                values.Remove(member.Name);
-                if (value.ValueKind == JsonValueKind.String)
-                    values[member.Name] = value.GetString()!;
-                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
-                    values[member.Name] = number;
-                else
-                    unusable.Add((member.Name, value.GetRawText()));
-            }
-            reason = "";
-            return values;
+            reason = "not a JSON object";
+            return null;
         }
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var (key, value) in members)
+        {
+            if (value.ValueKind == JsonValueKind.String)
+                values[key] = value.GetString()!;
+            else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
+                values[key] = number;
+            else
+                unusable.Add((key, value.GetRawText()));
+        }
+        reason = "";
+        return values;
     }
 }
+
+[JsonSerializable(typeof(SortedDictionary<string, object>))]
+[JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(string))]
+internal sealed partial class SettingsJsonContext : JsonSerializerContext;

@@ -32,7 +32,7 @@ public sealed record GameConfig
             return new GameConfig();
         try
         {
-            return JsonSerializer.Deserialize<GameConfig>(text) ?? new GameConfig();
+            return JsonSerializer.Deserialize(text, GameConfigJson.Default.GameConfig) ?? new GameConfig();
         }
         catch (JsonException e)
         {
@@ -41,3 +41,6 @@ public sealed record GameConfig
         }
     }
 }
+
+[JsonSerializable(typeof(GameConfig))]
+internal sealed partial class GameConfigJson : JsonSerializerContext;

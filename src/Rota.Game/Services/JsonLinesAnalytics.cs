@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Rota.Engine.Diagnostics;
 using Rota.Engine.Platform;
 
@@ -8,7 +8,8 @@ namespace Rota.Game.Services;
 /// <summary>
 /// Appends one JSON line per event to a file ({"event", "parameters", "time"} with the local time),
 /// flushed per line so a kill loses nothing already sent. A write that fails is logged once and
-/// play goes on; later events are tried again.
+/// play goes on; later events are tried again. Parameters are text, numbers, flags, lists of words
+/// or null (<see cref="AnalyticsJson"/>); an event with a value of another kind is logged and dropped.
 /// </summary>
 public sealed class JsonLinesAnalytics : IAnalytics
 {
@@ -30,7 +31,16 @@ public sealed class JsonLinesAnalytics : IAnalytics
 
     public void Send(string eventName, IReadOnlyDictionary<string, object>? parameters = null)
     {
-        var line = Line(eventName, parameters, Time());
+        byte[] line;
+        try
+        {
+            line = Line(eventName, parameters, Time());
+        }
+        catch (NotSupportedException e)
+        {
+            _log.Warn($"analytics event {eventName} dropped: {e.Message}");
+            return;
+        }
         try
         {
             using var stream = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
@@ -47,41 +57,26 @@ public sealed class JsonLinesAnalytics : IAnalytics
 
     private string Time() => _clock.Now.ToString("yyyy-MM-ddTHH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
 
-    // Written field by field: the reflecting serializer spends some 80 ms and several MiB on
-    // describing a dictionary of objects at its first use, which here was a level's first frame.
+    /// <exception cref="NotSupportedException">A parameter's value is of a kind <see cref="AnalyticsJson"/> does not write.</exception>
     private static byte[] Line(string eventName, IReadOnlyDictionary<string, object>? parameters, string time)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
-        {
-            json.WriteStartObject();
-            json.WriteString("event", eventName);
-            json.WriteStartObject("parameters");
-            foreach (var (name, value) in parameters ?? new Dictionary<string, object>())
-            {
-                json.WritePropertyName(name);
-                WriteValue(json, value);
-            }
-            json.WriteEndObject();
-            json.WriteString("time", time);
-            json.WriteEndObject();
-        }
-        buffer.Write("\n"u8);
-        return buffer.WrittenSpan.ToArray();
+        var json = JsonSerializer.SerializeToUtf8Bytes(new AnalyticsLine(eventName, parameters ?? NoParameters, time), AnalyticsJson.Default.AnalyticsLine);
+        return [.. json, (byte)'\n'];
     }
 
-    private static void WriteValue(Utf8JsonWriter json, object? value)
-    {
-        switch (value)
-        {
-            case null: json.WriteNullValue(); break;
-            case string text: json.WriteStringValue(text); break;
-            case bool flag: json.WriteBooleanValue(flag); break;
-            case int number: json.WriteNumberValue(number); break;
-            case long number: json.WriteNumberValue(number); break;
-            case double number: json.WriteNumberValue(number); break;
-            case float number: json.WriteNumberValue(number); break;
-            default: JsonSerializer.Serialize(json, value, value.GetType()); break;
-        }
-    }
+    private static readonly IReadOnlyDictionary<string, object> NoParameters = new Dictionary<string, object>();
 }
+
+internal sealed record AnalyticsLine(string Event, IReadOnlyDictionary<string, object> Parameters, string Time);
+
+/// <summary>The line's writer, made at build time; it knows the kinds of value a parameter may hold.</summary>
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(AnalyticsLine))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(string[]))]
+internal sealed partial class AnalyticsJson : JsonSerializerContext;

@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 using Rota.Backend.Core;
 using Rota.Backend.Core.Storage;
+using Rota.Backend.Hosting;
 using Rota.Backend.Tests.Support;
 
 namespace Rota.Backend.Tests.Core;

@@ -1,5 +1,6 @@
 using Npgsql;
 using Rota.Backend.Core.Storage;
+using Rota.Backend.Hosting;
 
 namespace Rota.Backend.Tests.Support;
 

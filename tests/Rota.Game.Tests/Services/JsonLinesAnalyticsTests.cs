@@ -61,4 +61,18 @@ public class JsonLinesAnalyticsTests
         });
         Assert.Equal(expected + "\n", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void An_event_with_a_value_of_another_kind_is_dropped_with_a_log_line_and_the_next_is_written()
+    {
+        var path = Path.Combine(Rota.Tests.TestFolders.Create(), "events.jsonl");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var log = new Log { EchoToConsole = false };
+        var analytics = new JsonLinesAnalytics(path, Clock, log);
+        analytics.Send("odd", new Dictionary<string, object> { ["when"] = DateTime.UnixEpoch });
+        analytics.Send("levelStarted", new Dictionary<string, object> { ["level"] = 3 });
+        Assert.Single(log.Recent, l => l.Contains("analytics event odd dropped"));
+        var line = Assert.Single(File.ReadAllLines(path));
+        Assert.Contains("\"levelStarted\"", line);
+    }
 }

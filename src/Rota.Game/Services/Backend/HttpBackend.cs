@@ -146,7 +146,7 @@ public sealed class HttpBackend : IBackend, IDisposable
     {
         using var request = new HttpRequestMessage(method, path);
         if (body != null)
-            request.Content = JsonContent.Create(body, body.GetType(), options: ProtocolJson.Options);
+            request.Content = JsonContent.Create(body, ProtocolJson.Options.GetTypeInfo(body.GetType()));
         if (_ticket is { } ticket)
             request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
         try
@@ -186,7 +186,7 @@ public sealed class HttpBackend : IBackend, IDisposable
             return default!;
         try
         {
-            return await response.Content.ReadFromJsonAsync<T>(ProtocolJson.Options, cancellation)
+            return await response.Content.ReadFromJsonAsync(ProtocolJson.TypeInfo<T>(), cancellation)
                 ?? throw new JsonException("empty answer");
         }
         catch (Exception e) when (e is JsonException or HttpRequestException or IOException)
@@ -199,7 +199,7 @@ public sealed class HttpBackend : IBackend, IDisposable
     {
         try
         {
-            var error = await response.Content.ReadFromJsonAsync<ErrorResponse>(ProtocolJson.Options, cancellation);
+            var error = await response.Content.ReadFromJsonAsync(ProtocolJson.TypeInfo<ErrorResponse>(), cancellation);
             if (error is { Error.Length: > 0 })
                 return error.Error;
         }

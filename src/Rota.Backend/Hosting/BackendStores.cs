@@ -1,5 +1,9 @@
-namespace Rota.Backend.Core.Storage;
+using Rota.Backend.Core.Storage;
+using Rota.Backend.Postgres;
 
+namespace Rota.Backend.Hosting;
+
+/// <summary>The server's database: SQLite for one machine, PostgreSQL for many server processes.</summary>
 public static class BackendStores
 {
     /// <summary>
