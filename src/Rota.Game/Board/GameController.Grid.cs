@@ -28,7 +28,7 @@ public sealed partial class GameController
     /// <summary>Builds, colours, fits and centres the cells of the current level, then pops them in.</summary>
     public void SetupCrossword()
     {
-        var country = SubCategoryController.Of(Host)!.CurrentSubCategory;
+        var country = BoardCountry;
         CurrentBoxColor = country != null && DarkBoxCountries.Contains(country.Name, StringComparer.Ordinal) ? DarkBoxColor : LightBoxColor;
 
         var columns = ColumnCount;

@@ -128,7 +128,7 @@ public sealed partial class GameController
         Grow(LevelCompleteText.Owner);
         yield return Wait.Seconds(0.4f);
 
-        var country = Daily == null ? SubCategoryController.Of(Host)!.CurrentSubCategory! : DailyCountry!;
+        var country = BoardCountry!;
         LevelCompleteFlagImage.Texture = Host.Resources.LoadTexture("Flags/" + country.Name);
         Grow(LevelCompleteFlagImage.Owner);
         // the turn of the last screen stops before this one's starts

@@ -21,6 +21,9 @@ public sealed partial class GameController
     /// <summary>The country whose picture and colour the daily puzzle shows: one a day, in catalogue order.</summary>
     public SubCategory? DailyCountry { get; private set; }
 
+    /// <summary>The country the board shows: the daily puzzle's, or the tour level's.</summary>
+    private SubCategory? BoardCountry => Daily != null ? DailyCountry : SubCategoryController.Of(Host)!.CurrentSubCategory;
+
     private DailySettlement? _dailySettlement;
 
     /// <summary>Opens the board on <paramref name="puzzle"/>, restoring its stored progress as a tour level's would be.</summary>

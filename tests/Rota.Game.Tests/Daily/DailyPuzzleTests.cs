@@ -86,6 +86,18 @@ public class DailyPuzzleTests
         Assert.Equal((1, ""), (host.Settings.GetInt("level", 1), host.Settings.GetString("foundCWString")));
     }
 
+    [Theory]
+    // the tour's level (its country), the day (its puzzle's country), dark cells expected
+    [InlineData(1, 0, false)] // the tour in Palau (dark cells), the day in Hindistan
+    [InlineData(40, 4, true)] // the tour in Bahamalar, the day in Palau
+    public void The_cells_take_the_look_of_the_day_s_country(int tourLevel, int daysAfterNewYear, bool dark)
+    {
+        using var host = Start(Rota.Tests.TestFolders.NewPath(), NewYear.AddDays(daysAfterNewYear), h => h.Settings.SetInt("level", tourLevel));
+        OpenDaily(host);
+        var game = host.Game();
+        Assert.Equal(dark ? game.DarkBoxColor : game.LightBoxColor, game.CurrentBoxColor);
+    }
+
     [Fact]
     public void The_streak_grows_day_by_day_starts_again_after_a_missed_day_and_a_clock_moved_back_pays_nothing()
     {
