@@ -49,7 +49,7 @@ public sealed partial class GameController
         AllWords = new();
         AllCopyLetters = new();
         CrosswordData = new();
-        CopyWordScale = 0.15f;
+        CopyWordScale = Scenes.GameSceneTheme.CopyLetterScale;
         _gridFit = 1;
         LettersBackground.SetActive(true);
         GameStarted = false;

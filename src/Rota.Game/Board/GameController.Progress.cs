@@ -84,7 +84,7 @@ public sealed partial class GameController
         cell.GetComponent<CrosswordBox>()!.IsOpened = true;
         cell.GetComponent<SpriteRenderer>()!.Color = LevelColor;
         AllCopyLetters.Add(letter);
-        letter.LocalScale = new Vector3(0.15f);
+        letter.LocalScale = new Vector3(Scenes.GameSceneTheme.CopyLetterScale);
         letter.Position = cell.Position + new Vector3(0, 0, -0.2f);
     }
 

@@ -2,6 +2,7 @@ using Rota.Engine.Drawing;
 using Rota.Engine.Scenes;
 using Rota.Engine.Ui;
 using Rota.Engine.World;
+using Rota.Game.Daily;
 using Rota.Game.Data;
 using Rota.Game.Progression;
 using Rota.Game.Shared;
@@ -24,7 +25,7 @@ public sealed partial class GameController : Singleton<GameController>
     public List<string> CrosswordData = new();
     public int ColumnCount;
     public Color LevelColor = Color.White;
-    public float CopyWordScale = 0.15f;
+    public float CopyWordScale = Scenes.GameSceneTheme.CopyLetterScale;
     public List<ViewObject> CrosswordBoxes = new();
     public List<ViewObject> AllCopyLetters = new();
     public bool GameStarted;
@@ -91,6 +92,7 @@ public sealed partial class GameController : Singleton<GameController>
         Host.Services.Set<Rota.Engine.Scripting.ISwipeTargets>(new WheelSwipeTargets(this));
         _tourProgress = new LevelProgressStore(Host.Settings, ProgressKeys.Tour);
         _dailyProgress = new LevelProgressStore(Host.Settings, ProgressKeys.Daily);
+        _dailyStreak = new DailyStreak(Host.Settings);
         DropStaleDailyProgress();
         _wordTextHome = WordText.Owner.Rect!.AnchoredPosition;
     }

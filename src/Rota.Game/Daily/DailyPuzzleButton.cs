@@ -13,17 +13,22 @@ public sealed class DailyPuzzleButton : Component
     public UiLabel DateText = null!;
     public ViewObject SolvedMark = null!;
 
+    private DailyStreak _streak = null!;
     private DateOnly _shownDate;
     private bool _shownSolved;
 
-    protected override void Start() => Show(true);
+    protected override void Start()
+    {
+        _streak = new DailyStreak(Host.Settings);
+        Show(true);
+    }
 
     protected override void Update(float deltaSeconds) => Show(false);
 
     private void Show(bool always)
     {
         var today = DateOnly.FromDateTime(Host.Clock.Now);
-        var solved = new DailyStreak(Host.Settings).IsSolved(today);
+        var solved = _streak.IsSolved(today);
         if (!always && today == _shownDate && solved == _shownSolved)
             return;
         (_shownDate, _shownSolved) = (today, solved);

@@ -25,6 +25,7 @@ public sealed partial class GameController
     private SubCategory? BoardCountry => Daily != null ? DailyCountry : SubCategoryController.Of(Host)!.CurrentSubCategory;
 
     private DailySettlement? _dailySettlement;
+    private DailyStreak _dailyStreak = null!;
 
     /// <summary>Opens the board on <paramref name="puzzle"/>, restoring its stored progress as a tour level's would be.</summary>
     public void StartDailyPuzzle(DailyPuzzle puzzle)
@@ -65,7 +66,7 @@ public sealed partial class GameController
     private void SettleDailyPuzzle()
     {
         var puzzle = Daily!;
-        _dailySettlement = new DailyStreak(Host.Settings).Settle(puzzle.Date);
+        _dailySettlement = _dailyStreak.Settle(puzzle.Date);
         GiveReward = _dailySettlement != null;
         Host.Services.Get<IAnalytics>()?.Send("dailyCompleted", new Dictionary<string, object>
         {
@@ -79,7 +80,7 @@ public sealed partial class GameController
     /// <summary>The streak in words, and the bar filling to the day's place in its week (the seventh pays double).</summary>
     private void ShowDailyStreak()
     {
-        var days = Math.Max(1, _dailySettlement?.Streak ?? new DailyStreak(Host.Settings).Days);
+        var days = Math.Max(1, _dailySettlement?.Streak ?? _dailyStreak.Days);
         ProgressBarText.Text = _dailySettlement == null ? GameTexts.DailyPaidAlready : GameTexts.DailyStreak(days);
         Grow(ProgressBarText.Owner);
         Grow(ProgressBar.Owner);

@@ -55,15 +55,10 @@ public sealed class LevelFile
     private void Fill(List<(string Text, int Number)> lines, string name)
     {
         var taken = new string?[lines.Count];
-        bool Stop(int line, string reason)
-        {
-            Error = $"{name} line {line.ToString(CultureInfo.InvariantCulture)}: {reason}";
-            return false;
-        }
         bool Take(int index)
         {
             if (!lines[index].Text.EndsWith('\r'))
-                return Stop(lines[index].Number, "the line does not end in CR (every line ends in CR LF)");
+                return Stop(name, lines[index].Number, "the line does not end in CR (every line ends in CR LF)");
             taken[index] = lines[index].Text[..^1];
             return true;
         }
@@ -92,26 +87,26 @@ public sealed class LevelFile
         var (countLine, gridLine) = separated ? (i + 1, i + 2) : (1, 2);
         if (countLine >= lines.Count)
         {
-            Stop(next, "no column count line");
+            Stop(name, next, "no column count line");
             return;
         }
         if (taken[countLine] == null && !Take(countLine))
             return;
         if (!int.TryParse(taken[countLine], NumberStyles.Integer, CultureInfo.InvariantCulture, out var columns))
         {
-            Stop(lines[countLine].Number, $"column count \"{taken[countLine]}\" is not a whole number");
+            Stop(name, lines[countLine].Number, $"column count \"{taken[countLine]}\" is not a whole number");
             return;
         }
         // a count of 0 or less would lay out no rows at all
         if (columns < 1)
         {
-            Stop(lines[countLine].Number, $"column count {columns} is not positive");
+            Stop(name, lines[countLine].Number, $"column count {columns} is not positive");
             return;
         }
         ColumnCount = columns;
         if (gridLine >= lines.Count)
         {
-            Stop(next, "no grid line");
+            Stop(name, next, "no grid line");
             return;
         }
         if (taken[gridLine] == null && !Take(gridLine))
@@ -136,8 +131,14 @@ public sealed class LevelFile
         }
         catch (FormatException e)
         {
-            Error = $"{name} line {number.ToString(CultureInfo.InvariantCulture)}: {e.Message}";
-            return false;
+            return Stop(name, number, e.Message);
         }
+    }
+
+    /// <summary>Reading stops here: the error names the file and the line.</summary>
+    private bool Stop(string name, int line, string reason)
+    {
+        Error = $"{name} line {line.ToString(CultureInfo.InvariantCulture)}: {reason}";
+        return false;
     }
 }

@@ -39,7 +39,6 @@ public sealed partial class GameController
             button.ShowFinished();
             if (current == null || button.NameText.Text != current.Name)
             {
-                button.SetSubCategory();
                 StopPulse(button);
                 if (button.SubCat != null && levels.MaxLevel >= button.SubCat.FirstLevel)
                     button.Unlock();

@@ -33,9 +33,7 @@ public sealed class MenuController : Singleton<MenuController>
         var levels = LevelManager.Of(Host)!;
         if (levels.CurrentLevel < 1)
             return;
-        MenuPage.SetActive(false);
-        GamePage.SetActive(true);
-        IsOnMenu = false;
+        ShowBoard();
         levels.SelectLevel(levels.CurrentLevel);
         GameController.Of(Host)!.StartGame(true);
     }
@@ -56,11 +54,17 @@ public sealed class MenuController : Singleton<MenuController>
             _dailyPuzzleComing = false;
             if (!IsOnMenu || !MenuPage.ActiveInHierarchy)
                 return;
-            MenuPage.SetActive(false);
-            GamePage.SetActive(true);
-            IsOnMenu = false;
+            ShowBoard();
             GameController.Of(Host)!.StartDailyPuzzle(puzzle);
         }, _ => _dailyPuzzleComing = false);
+    }
+
+    /// <summary>The menu gives way to the level screen.</summary>
+    private void ShowBoard()
+    {
+        MenuPage.SetActive(false);
+        GamePage.SetActive(true);
+        IsOnMenu = false;
     }
 
     /// <summary>The menu's map button: the category page without the unlock animation, in place of the menu.</summary>

@@ -41,7 +41,6 @@ internal static class GameSceneTheme
     public const float CopyLetterScale = 0.15f;
     public static readonly Color CopyLetterColor = Color.White;
 
-
     // main menu
     public static readonly Vector2 LogoSize = new(920, 460);
     public static readonly Vector2 LogoPosition = new(0, -430);

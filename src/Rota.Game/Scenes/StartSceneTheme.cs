@@ -9,8 +9,6 @@ internal static class StartSceneTheme
     public static readonly Vector2 LogoSize = new(920, 460);
     public static readonly Vector2 LogoPosition = new(0, -430);
 
-
-
     public static readonly Vector2 CardSize = new(920, 1020);
     public static readonly Color Accent = Color.FromHex("#FF7F50");
     public static readonly Color Play = Color.FromHex("#39B64F");
