@@ -2,6 +2,7 @@ using Rota.Engine.Audio;
 using Rota.Engine.Drawing;
 using Rota.Engine.Hosting;
 using Rota.Engine.Scripting;
+using Rota.Engine.Ui;
 using Rota.Game.Scenes;
 using Rota.Game.Services;
 using Rota.Game.Services.RewardedVideo;
@@ -94,6 +95,9 @@ internal static class GameTestHost
     /// <summary>The named view object is on screen: active and grown to its size (screens' elements wait at scale 0 and grow in).</summary>
     public static bool Shows(this Host host, string name) =>
         host.Scene!.Find(name) is { ActiveInHierarchy: true } o && o.LocalScale.X >= 0.999f;
+
+    /// <summary>The text the named label shows.</summary>
+    public static string Label(this Host host, string name) => host.Scene!.Find(name)!.GetComponent<UiLabel>()!.Text;
 
     /// <summary>Plays script lines ("tap StartButton", "swipe MAT", "wait 1" …) as a player would.</summary>
     public static void Play(this Host host, string script)

@@ -69,5 +69,4 @@ public class EarlyWordTests
         host.RunUntil(() => host.Settings.GetInt("level") == 3);
         Assert.Equal(coins + extras.Length, host.Settings.GetInt("coinAmount"));
     }
-
 }

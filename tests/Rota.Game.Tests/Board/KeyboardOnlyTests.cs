@@ -68,7 +68,9 @@ public class KeyboardOnlyTests
     public void Escape_on_the_first_lesson_answers_it_like_its_ok()
     {
         using var host = GameTestHost.StartGame();
-        host.Play("frames 2;key Enter;wait 2;key Escape;frames 2");
+        host.Play("frames 2;key Enter;frames 1");
+        host.RunUntil(() => host.Shows("TutorialPopupOkButton"));
+        host.Play("key Escape;frames 2");
         Assert.False(Shown(host, "TutorialPopup"));
         Assert.False(QuitAsked(host));
         Assert.True(host.Game().GameStarted);

@@ -50,9 +50,10 @@ public class CoinsAcrossKillTests
 
     private static bool CollectIfOffered(Rota.Engine.Hosting.Host host)
     {
-        if (host.Scene!.Find("CollectRewardButton") is not { ActiveInHierarchy: true })
+        // offered: the popup is up, though it may still be growing in
+        if (host.Scene!.Find("RewardPopup") is not { ActiveInHierarchy: true })
             return false;
-        host.Play("wait 0.5;tap CollectRewardButton;wait 2");
+        host.CollectReward();
         return true;
     }
 }

@@ -29,7 +29,6 @@ public class LevelCompletionTests
         return host;
     }
 
-    private static string Label(Host host, string name) => host.Scene!.Find(name)!.GetComponent<UiLabel>()!.Text;
     /// <summary>On screen: active and grown (the screen's elements wait at scale 0).</summary>
     private static bool Shown(Host host, string name) =>
         host.Scene!.Find(name) is { ActiveInHierarchy: true } o && o.LocalScale.X > 0 && o.WorldScale.X > 0;
@@ -40,10 +39,10 @@ public class LevelCompletionTests
     {
         using var host = Start(count: 5, maxLevel: 3);
         host.Play("swipe CAB;wait 0.3;swipe BAC;wait 0.3;swipe AC;wait 0.3");
-        Assert.Equal("3", Label(host, "ExtraWordCountText"));
+        Assert.Equal("3", host.Label("ExtraWordCountText"));
         host.Play("swipe ABC;wait 0.5");
         Assert.False(host.Game().GameStarted);
-        Assert.Equal("300", Label(host, "CoinAmountText"));
+        Assert.Equal("300", host.Label("CoinAmountText"));
         host.Run(0.6f);
         // after the pause the coins are credited at once and fly one after another
         Assert.Equal(303, host.Settings.GetInt("coinAmount"));
@@ -51,15 +50,15 @@ public class LevelCompletionTests
         Assert.True(CoinsFlying(host) > 0);
         Assert.False(Shown(host, "LevelCompletedUI"));
         host.Run(1f);
-        Assert.Equal("0", Label(host, "ExtraWordCountText"));
-        Assert.Equal("303", Label(host, "CoinAmountText"));
+        Assert.Equal("0", host.Label("ExtraWordCountText"));
+        Assert.Equal("303", host.Label("CoinAmountText"));
         Assert.Equal(0, CoinsFlying(host));
         Assert.True(Shown(host, "LevelCompletedUI"));
         Assert.Equal(["levelStarted", "levelCompleted"], host.Analytics().Events.Select(e => e.Name).Where(n => n.StartsWith("level")));
 
         host.Run(2f);
-        Assert.Equal("SEVİYE 3 TAMAMLANDI", Label(host, "LevelCompleteText"));
-        Assert.Equal("SEVİYE 4", Label(host, "LevelCompleteStartGameButtonText"));
+        Assert.Equal("SEVİYE 3 TAMAMLANDI", host.Label("LevelCompleteText"));
+        Assert.Equal("SEVİYE 4", host.Label("LevelCompleteStartGameButtonText"));
         Assert.Equal(-1, host.Settings.GetInt("lastSavedLevel"));
         Assert.Equal("", host.Settings.GetString("foundExtraWordsString", "x"));
         host.Play("tap LevelCompleteStartGameButton;wait 2");
@@ -76,12 +75,12 @@ public class LevelCompletionTests
         host.Play("swipe CAB;wait 0.3;swipe ABC;wait 1.05");
         Assert.Equal(301, host.Settings.GetInt("coinAmount"));
         Assert.Equal(0, CoinsFlying(host));
-        Assert.Equal("300", Label(host, "CoinAmountText"));
+        Assert.Equal("300", host.Label("CoinAmountText"));
         Assert.Equal(4, host.Settings.GetInt("level"));
         Assert.Equal(3, host.Settings.GetInt("currentLevel"));
         host.Run(2.5f);
         Assert.False(Shown(host, "RewardPopup"));
-        Assert.Equal("SONRAKİ ÜLKE", Label(host, "LevelCompleteNewCountryButtonText"));
+        Assert.Equal("SONRAKİ ÜLKE", host.Label("LevelCompleteNewCountryButtonText"));
         Assert.True(Shown(host, "LevelCompleteNewCountryButton"));
     }
 
@@ -91,18 +90,18 @@ public class LevelCompletionTests
         using var host = Start(count: 6, maxLevel: 2, countries: [2, 1, 1, 1, 1]);
         host.Play("swipe ABC;frames 1");
         host.RunUntil(() => host.Shows("RewardPopup"));
-        Assert.Equal("25", Label(host, "RewardAmountText"));
+        Assert.Equal("25", host.Label("RewardAmountText"));
         Assert.False(Shown(host, "LevelCompleteNewCountryButton"));
         host.Play("tap CollectRewardButton;frames 2");
         Assert.Equal(325, host.Settings.GetInt("coinAmount"));
         Assert.False(host.Game().CollectRewardButton.Enabled);
         host.Run(0.6f);
-        Assert.True(int.Parse(Label(host, "RewardAmountText")) < 25);
+        Assert.True(int.Parse(host.Label("RewardAmountText")) < 25);
         host.Run(1.5f);
-        Assert.Equal("0", Label(host, "RewardAmountText"));
-        Assert.Equal("325", Label(host, "CoinAmountText"));
+        Assert.Equal("0", host.Label("RewardAmountText"));
+        Assert.Equal("325", host.Label("CoinAmountText"));
         Assert.False(Shown(host, "RewardPopup"));
-        Assert.Equal("SONRAKİ ÜLKE", Label(host, "LevelCompleteNewCountryButtonText"));
+        Assert.Equal("SONRAKİ ÜLKE", host.Label("LevelCompleteNewCountryButtonText"));
 
         // on to the category page: the country just reached shakes, sounds and opens 1.5 s later
         host.TakeSounds();
@@ -123,8 +122,8 @@ public class LevelCompletionTests
     {
         using var host = Start(count: 14, maxLevel: 5, countries: [10, 1, 1, 1, 1]);
         host.Play("swipe ABC;frames 1");
-        host.RunUntil(() => Label(host, "ProgressBarText") != "");
-        Assert.Equal("PALAU - 5/10 DURAK GÖRÜLDÜ!", Label(host, "ProgressBarText"));
+        host.RunUntil(() => host.Label("ProgressBarText") != "");
+        Assert.Equal("PALAU - 5/10 DURAK GÖRÜLDÜ!", host.Label("ProgressBarText"));
         var bar = host.Game().ProgressBar;
         Assert.InRange(bar.Value, 0.4f, 0.45f);
         host.Run(0.7f);
@@ -138,8 +137,8 @@ public class LevelCompletionTests
         using var host = GameTestHost.StartGame(content: content, prepare: h => h.Settings.SetInt("level", 2));
         host.StartLevelFromMenu();
         host.Play("swipe ABC;frames 1");
-        host.RunUntil(() => Label(host, "ProgressBarText") != "");
-        Assert.Equal("ŞİLİ - 2/5 DURAK GÖRÜLDÜ!", Label(host, "ProgressBarText"));
+        host.RunUntil(() => host.Label("ProgressBarText") != "");
+        Assert.Equal("ŞİLİ - 2/5 DURAK GÖRÜLDÜ!", host.Label("ProgressBarText"));
     }
 
     [Fact]
@@ -149,11 +148,11 @@ public class LevelCompletionTests
         host.Game().LastLevel = 4;
         host.Play("swipe ABC;frames 1");
         host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton"));
-        Assert.Equal(Rota.Game.Board.GameController.GameCompleteMessage, Label(host, "ProgressBarText"));
-        Assert.Equal("BAŞA DÖN", Label(host, "LevelCompleteGameCompleteButtonText"));
+        Assert.Equal(Rota.Game.Board.GameController.GameCompleteMessage, host.Label("ProgressBarText"));
+        Assert.Equal("BAŞA DÖN", host.Label("LevelCompleteGameCompleteButtonText"));
         Assert.Equal((4, 4), (host.Settings.GetInt("level"), host.Settings.GetInt("currentLevel")));
         Assert.Equal((4, 4), (LevelManager.Instance!.MaxLevel, LevelManager.Instance.CurrentLevel));
-        Assert.Equal("SEVİYE 4", Label(host, "StartButtonText"));
+        Assert.Equal("SEVİYE 4", host.Label("StartButtonText"));
 
         host.Play("tap LevelCompleteGameCompleteButton;frames 2");
         Assert.True(Shown(host, "MenuPage"));
@@ -172,7 +171,7 @@ public class LevelCompletionTests
         host.Run(4f);
         Assert.Equal(4, host.Settings.GetInt("level"));
         Assert.Equal(301, host.Settings.GetInt("coinAmount"));
-        Assert.Equal("301", Label(host, "CoinAmountText"));
+        Assert.Equal("301", host.Label("CoinAmountText"));
         Assert.Single(host.Analytics().Events, e => e.Name == "levelCompleted");
     }
 

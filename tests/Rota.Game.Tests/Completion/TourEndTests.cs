@@ -11,8 +11,6 @@ public class TourEndTests
 {
     private static readonly (string, string) Quick = ("ABC", FixtureContent.Level(3, "ABC", "ABC 0 1 2", "CAB"));
 
-    private static string Label(Host host, string name) => host.Scene!.Find(name)!.GetComponent<UiLabel>()!.Text;
-
     /// <summary>Four levels: the first country holds 1–3, the second only level 4, which ends the tour.</summary>
     private static Host StartOnLastLevel(string? data = null)
     {
@@ -40,13 +38,13 @@ public class TourEndTests
 
         Assert.Equal(326, host.Settings.GetInt("coinAmount"));
         Assert.False(host.Shows("LevelCompleteNewCountryButton"));
-        Assert.Equal("BAŞA DÖN", Label(host, "LevelCompleteGameCompleteButtonText"));
-        Assert.Equal(GameController.GameCompleteMessage, Label(host, "ProgressBarText"));
+        Assert.Equal("BAŞA DÖN", host.Label("LevelCompleteGameCompleteButtonText"));
+        Assert.Equal(GameController.GameCompleteMessage, host.Label("ProgressBarText"));
         Assert.Equal((4, 4, 1), (host.Settings.GetInt("level"), host.Settings.GetInt("currentLevel"), host.Settings.GetInt("tourCompleted")));
 
         // back on the menu the last level is offered again, and replaying it pays no first-time reward
         host.Play("tap LevelCompleteGameCompleteButton;frames 2");
-        Assert.Equal("SEVİYE 4", Label(host, "StartButtonText"));
+        Assert.Equal("SEVİYE 4", host.Label("StartButtonText"));
         host.StartLevelFromMenu();
         host.Play("swipe ABC;frames 1");
         host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton"));
@@ -72,8 +70,8 @@ public class TourEndTests
         {
             again.RunUntil(() => again.Shows("RewardPopup"));
             Assert.False(again.Shows("MenuPage"));
-            Assert.Equal("SEVİYE 2 TAMAMLANDI", Label(again, "LevelCompleteText"));
-            Assert.Equal("PALAU - 2/2 DURAK GÖRÜLDÜ!", Label(again, "ProgressBarText"));
+            Assert.Equal("SEVİYE 2 TAMAMLANDI", again.Label("LevelCompleteText"));
+            Assert.Equal("PALAU - 2/2 DURAK GÖRÜLDÜ!", again.Label("ProgressBarText"));
             again.Play("tap CollectRewardButton;frames 1");
             again.RunUntil(() => again.Shows("LevelCompleteNewCountryButton"));
             Assert.Equal(325, again.Settings.GetInt("coinAmount"));

@@ -20,7 +20,7 @@ public class DailyPuzzleMakerTests
     {
         var puzzle = Maker.For(DateOnly.Parse(date, System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal((wheel, gridWords), (puzzle.Level.Wheel, string.Join(' ', puzzle.Level.CrosswordWords)));
-        // a maker made afresh, as on another machine or run, makes it again
+        // a maker made afresh makes it again: nothing of an earlier puzzle lingers in it (the table pins it across runs)
         Assert.Equal(puzzle.LevelText, new DailyPuzzleMaker(LevelWordsFile.Read(File.ReadAllText(Path.Combine(Content, "Daily", "words.txt"))))
             .For(puzzle.Date).LevelText);
     }

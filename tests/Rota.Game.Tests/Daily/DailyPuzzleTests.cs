@@ -9,8 +9,6 @@ public class DailyPuzzleTests
 {
     private static readonly DateTime NewYear = GameTestHost.DefaultClock;
 
-    private static string Label(Host host, string name) => host.Scene!.Find(name)!.GetComponent<UiLabel>()!.Text;
-
     /// <summary>A start on <paramref name="day"/> with that day's gift already collected, so the menu is free.</summary>
     private static Host Start(string data, DateTime day, Action<Host>? prepare = null)
     {
@@ -45,7 +43,7 @@ public class DailyPuzzleTests
         host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton") || (host.Shows("RewardPopup") && host.Game().CollectRewardButton.CanClick));
         if (host.Shows("RewardPopup"))
         {
-            host.Play("tap CollectRewardButton");
+            host.CollectReward();
             host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton"));
         }
     }
@@ -57,7 +55,7 @@ public class DailyPuzzleTests
     {
         using var host = Start(Rota.Tests.TestFolders.NewPath(), NewYear);
         Assert.True(host.Shows("DailyPuzzleButton"));
-        Assert.Equal("1 OCAK", Label(host, "DailyPuzzleDateText"));
+        Assert.Equal("1 OCAK", host.Label("DailyPuzzleDateText"));
         Assert.False(host.Scene!.Find("DailyPuzzleSolvedMark")!.ActiveSelf);
         var coins = Rota.Game.Meta.UtilManager.Of(host)!.CoinAmount;
 
@@ -71,18 +69,18 @@ public class DailyPuzzleTests
 
         Find(host, byKeys);
         host.RunUntil(() => host.Shows("RewardPopup") && game.CollectRewardButton.CanClick);
-        Assert.Equal("SERİNİN İLK GÜNÜ", Label(host, "ProgressBarText"));
-        Assert.Equal("25", Label(host, "RewardAmountText"));
+        Assert.Equal("SERİNİN İLK GÜNÜ", host.Label("ProgressBarText"));
+        Assert.Equal("25", host.Label("RewardAmountText"));
         // the day and its coins were kept in one save, before the collect
         Assert.Equal((coins + 25, 20260101, 1), (host.Settings.GetInt("coinAmount"), host.Settings.GetInt("dailyLastPaid"), host.Settings.GetInt("dailyStreak")));
 
         host.Play("tap CollectRewardButton");
         host.RunUntil(() => host.Shows("LevelCompleteGameCompleteButton"));
-        Assert.Equal("ANA MENÜ", Label(host, "LevelCompleteGameCompleteButtonText"));
+        Assert.Equal("ANA MENÜ", host.Label("LevelCompleteGameCompleteButtonText"));
         host.Play("tap LevelCompleteGameCompleteButton;frames 2");
         Assert.True(host.Shows("DailyPuzzleSolvedMark"));
         // the tour did not move
-        Assert.Equal("SEVİYE 1", Label(host, "StartButtonText"));
+        Assert.Equal("SEVİYE 1", host.Label("StartButtonText"));
         Assert.Equal((1, ""), (host.Settings.GetInt("level", 1), host.Settings.GetString("foundCWString")));
     }
 
@@ -107,7 +105,7 @@ public class DailyPuzzleTests
             using var host = Start(data, day);
             var before = Rota.Game.Meta.UtilManager.Of(host)!.CoinAmount;
             Solve(host);
-            return (host.Settings.GetInt("dailyStreak"), host.Settings.GetInt("coinAmount") - before, Label(host, "ProgressBarText"),
+            return (host.Settings.GetInt("dailyStreak"), host.Settings.GetInt("coinAmount") - before, host.Label("ProgressBarText"),
                 host.Settings.GetInt("dailyLastPaid"));
         }
 
@@ -132,7 +130,7 @@ public class DailyPuzzleTests
         OpenDaily(host);
         Find(host, byKeys: true);
         host.RunUntil(() => host.Shows("RewardPopup"));
-        Assert.Equal(("7 GÜNDÜR ÜST ÜSTE", "50"), (Label(host, "ProgressBarText"), Label(host, "RewardAmountText")));
+        Assert.Equal(("7 GÜNDÜR ÜST ÜSTE", "50"), (host.Label("ProgressBarText"), host.Label("RewardAmountText")));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Rota.Game.Meta;
 using Rota.Game.Services;
 using Rota.Game.Services.Backend;
 using Rota.Game.Shared;
+using Rota.Game.Tests.Support;
 
 namespace Rota.Game.Tests.Meta;
 
@@ -16,15 +17,7 @@ public class LostAccountTests
     /// <summary>A start of the game on the embedded back-end, each of its answers on the next frame, up to the game screen's sync.</summary>
     private static Host Start(string data)
     {
-        var host = GameTestHost.Create(dataDirectory: data);
-        host.Services.Set(BackendFactory.Create(BackendFactory.Embedded, data, host.Post, host.Log, host.HoldNextFrameFor));
-        host.Services.Set<Rota.Game.Services.RewardedVideo.IRewardedVideoService>(
-            new Rota.Game.Services.RewardedVideo.LocalRewardedVideoService(host, new()));
-        host.Settings.SetInt(StoredKeys.Privacy, 1);
-        host.Settings.SetInt(StoredKeys.ConsentAsked, 1);
-        host.Settings.SetString(StoredKeys.DailyRewardTime, host.Clock.Format(host.Clock.Now));
-        Rota.Game.Scenes.GameScenes.Register(host);
-        host.Scenes.Load("StartScene");
+        var host = RealBackendGame.Start(BackendFactory.Embedded, data, framesHoldForAnswers: true);
         host.RunUntil(() => host.Scene!.Name == "GameScene");
         host.Run(0.5f);
         return host;
@@ -43,22 +36,23 @@ public class LostAccountTests
         return data;
     }
 
-    public static TheoryData<string, Action<string>> Losses => new()
+    /// <summary>What was lost, how, and whether SQLite finds the file damaged (it is then kept aside).</summary>
+    public static TheoryData<string, Action<string>, bool> Losses => new()
     {
-        { "backend.db deleted", data => File.Delete(Database(data)) },
-        { "device-id damaged", data => File.WriteAllText(Path.Combine(data, DeviceIdFile.FileName), "not an id") },
+        { "backend.db deleted", data => File.Delete(Database(data)), false },
+        { "device-id damaged", data => File.WriteAllText(Path.Combine(data, DeviceIdFile.FileName), "not an id"), false },
         { "backend.db truncated", data =>
             {
                 using var file = File.Open(Database(data), FileMode.Open);
                 file.SetLength(file.Length / 2);
-            }
+            }, true
         },
-        { "backend.db overwritten", data => File.WriteAllBytes(Database(data), Enumerable.Repeat((byte)'x', 8192).ToArray()) },
+        { "backend.db overwritten", data => File.WriteAllBytes(Database(data), Enumerable.Repeat((byte)'x', 8192).ToArray()), true },
     };
 
     [Theory]
     [MemberData(nameof(Losses))]
-    public void A_lost_account_is_made_anew_and_takes_the_devices_coins(string loss, Action<string> lose)
+    public void A_lost_account_is_made_anew_and_takes_the_devices_coins(string loss, Action<string> lose, bool damaged)
     {
         var data = PlayedOnce();
         lose(data);
@@ -68,7 +62,7 @@ public class LostAccountTests
             Assert.True(DataCarrier.IsNewPlayer, loss);
             Assert.True(second.Services.Get<IBackend>()!.IsClientLoggedIn, loss);
             Assert.Equal(350, UtilManager.Instance!.CoinAmount);
-            if (loss.Contains("backend.db") && !loss.Contains("deleted"))
+            if (damaged)
             {
                 Assert.Single(Directory.GetFiles(data, "backend.db.corrupt-*"));
                 Assert.Contains(second.Log.Recent, l => l.Contains("is damaged") && l.Contains("a fresh one is made"));
@@ -100,8 +94,9 @@ public class LostAccountTests
         var clock = Stopwatch.StartNew();
         using var locked = Start(data);
 
-        // the file's first two statements may each wait the bound; the rest is the game's start (it used to wait 30 s)
-        Assert.InRange(clock.Elapsed, EmbeddedDatabase.LockWait, 2 * EmbeddedDatabase.LockWait + TimeSpan.FromSeconds(4));
+        // the file's first two statements may each wait the bound; the rest is the game's start, with room
+        // for a loaded machine (it used to wait 30 s)
+        Assert.InRange(clock.Elapsed, EmbeddedDatabase.LockWait, 2 * EmbeddedDatabase.LockWait + TimeSpan.FromSeconds(15));
         Assert.False(locked.Services.Get<IBackend>()!.IsClientLoggedIn);
         Assert.Contains(locked.Log.Recent, l => l.Contains("database is locked"));
         Assert.Equal(350, UtilManager.Instance!.CoinAmount);

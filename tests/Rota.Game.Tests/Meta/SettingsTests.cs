@@ -8,8 +8,6 @@ namespace Rota.Game.Tests.Meta;
 
 public class SettingsTests
 {
-    private static string Text(Host host, string name) => host.Scene!.Find(name)!.GetComponent<Rota.Engine.Ui.UiLabel>()!.Text;
-
     [Fact]
     public void The_panel_pauses_the_board_and_closing_it_resumes()
     {
@@ -18,7 +16,7 @@ public class SettingsTests
         host.Play("tap SettingsButton;frames 2");
         Assert.False(host.Game().GameStarted);
         Assert.True(host.Scene!.Find("SettingsPopupDim")!.ActiveInHierarchy);
-        Assert.Equal(Rota.Game.Shared.GameTexts.PlayerId("Ab3"), Text(host, "UserIdText"));
+        Assert.Equal(Rota.Game.Shared.GameTexts.PlayerId("Ab3"), host.Label("UserIdText"));
         Assert.Single(host.Analytics().Events, e => e.Name == "showSettings");
         host.Play("wait 0.4;tap SettingsPopupCloseButton;frames 2");
         Assert.True(host.Game().GameStarted);
@@ -47,15 +45,16 @@ public class SettingsTests
     [InlineData("\"level\": 2.5", 1)]
     public void A_settings_file_with_one_bad_value_keeps_the_rest(string bad, int level)
     {
-        var data = Rota.Tests.TestFolders.NewPath();
-        Directory.CreateDirectory(data);
+        var data = Rota.Tests.TestFolders.Create();
         File.WriteAllText(Path.Combine(data, "settings.json"),
-            "{\"level\": 12, \"coinAmount\": 450, \"privacy\": 1, \"consentAsked\": 0, " + bad + "}");
+            "{\"level\": 12, \"coinAmount\": 450, \"privacy\": 1, \"consentAsked\": 0, \"musicOn\": 0, " + bad + "}");
         using var host = GameTestHost.StartGame(dataDirectory: data);
         host.Run(0.1f);
-        Assert.Equal("SEVİYE " + level, Text(host, "StartButtonText"));
-        Assert.Equal("450", Text(host, "CoinAmountText"));
+        Assert.Equal("SEVİYE " + level, host.Label("StartButtonText"));
+        Assert.Equal("450", host.Label("CoinAmountText"));
         Assert.True(AudioManager.Instance!.SoundOn);
+        // a value off its default is kept too
+        Assert.False(AudioManager.Instance.MusicOn);
         Assert.Empty(Directory.GetFiles(data, "settings.json.corrupt-*"));
     }
 
@@ -64,11 +63,11 @@ public class SettingsTests
     {
         using var host = GameTestHost.StartGame(prepare: _ => DataCarrier.ConsentGiven = true);
         host.Run(0.1f);
-        Assert.Equal(UtilManager.ConsentGivenLabel, Text(host, "IDFAButtonText"));
+        Assert.Equal(UtilManager.ConsentGivenLabel, host.Label("IDFAButtonText"));
         host.Play("tap MenuSettingsButton;wait 0.4;tap IDFAButton");
-        Assert.Equal((false, 0, UtilManager.ConsentRefusedLabel), (DataCarrier.ConsentGiven, host.Settings.GetInt("consentAsked"), Text(host, "IDFAButtonText")));
+        Assert.Equal((false, 0, UtilManager.ConsentRefusedLabel), (DataCarrier.ConsentGiven, host.Settings.GetInt("consentAsked"), host.Label("IDFAButtonText")));
         host.Play("tap IDFAButton");
-        Assert.Equal((true, 1, UtilManager.ConsentGivenLabel), (DataCarrier.ConsentGiven, host.Settings.GetInt("consentAsked"), Text(host, "IDFAButtonText")));
+        Assert.Equal((true, 1, UtilManager.ConsentGivenLabel), (DataCarrier.ConsentGiven, host.Settings.GetInt("consentAsked"), host.Label("IDFAButtonText")));
     }
 
     [Fact]

@@ -13,7 +13,6 @@ public class JsonLinesAnalyticsTests
     public void Each_event_is_one_json_line_with_its_parameters_and_local_time()
     {
         var path = Path.Combine(Rota.Tests.TestFolders.Create(), "events.jsonl");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var analytics = new JsonLinesAnalytics(path, Clock, new Log { EchoToConsole = false });
         analytics.Send("levelStarted", new Dictionary<string, object> { ["level"] = 12 });
         analytics.Send("hintClicked");
@@ -39,7 +38,6 @@ public class JsonLinesAnalyticsTests
     public void A_line_is_what_the_serializer_writes_for_the_same_event()
     {
         var path = Path.Combine(Rota.Tests.TestFolders.Create(), "events.jsonl");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var parameters = new Dictionary<string, object>
         {
             ["level"] = 12,
@@ -66,7 +64,6 @@ public class JsonLinesAnalyticsTests
     public void An_event_with_a_value_of_another_kind_is_dropped_with_a_log_line_and_the_next_is_written()
     {
         var path = Path.Combine(Rota.Tests.TestFolders.Create(), "events.jsonl");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var log = new Log { EchoToConsole = false };
         var analytics = new JsonLinesAnalytics(path, Clock, log);
         analytics.Send("odd", new Dictionary<string, object> { ["when"] = DateTime.UnixEpoch });

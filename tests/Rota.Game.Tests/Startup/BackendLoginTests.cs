@@ -89,7 +89,7 @@ public class BackendLoginTests
     public void The_embedded_back_end_creates_the_account_once_and_keeps_coins_and_level()
     {
         var data = Rota.Tests.TestFolders.NewPath();
-        Host Start() => RealBackend(BackendFactory.Embedded, data);
+        Host Start() => RealBackendGame.Start(BackendFactory.Embedded, data);
         using (var first = Start())
         {
             UntilGameScene(first);
@@ -113,7 +113,7 @@ public class BackendLoginTests
     [InlineData("http://127.0.0.1:9/")]
     public void An_unreachable_back_end_ends_the_login_and_the_game_works_offline(string choice)
     {
-        using var host = RealBackend(choice, Rota.Tests.TestFolders.NewPath());
+        using var host = RealBackendGame.Start(choice, Rota.Tests.TestFolders.NewPath());
         UntilGameScene(host);
         Assert.Equal("GameScene", host.Scene!.Name);
         Assert.False(host.Services.Get<IBackend>()!.IsClientLoggedIn);
@@ -131,19 +131,5 @@ public class BackendLoginTests
             host.Frame(1 / 60f);
             Thread.Sleep(2);
         }
-    }
-
-    private static Host RealBackend(string choice, string data)
-    {
-        var host = GameTestHost.Create(dataDirectory: data);
-        host.Services.Set(BackendFactory.Create(choice, data, host.Post, host.Log));
-        host.Services.Set<Rota.Game.Services.RewardedVideo.IRewardedVideoService>(
-            new Rota.Game.Services.RewardedVideo.LocalRewardedVideoService(host, new()));
-        host.Settings.SetInt("privacy", 1);
-        host.Settings.SetInt("consentAsked", 1);
-        host.Settings.SetString("dailyRewardTime", host.Clock.Format(host.Clock.Now));
-        Rota.Game.Scenes.GameScenes.Register(host);
-        host.Scenes.Load("StartScene");
-        return host;
     }
 }

@@ -23,6 +23,13 @@ internal static class BoardProbe
         return cells;
     }
 
+    /// <summary>Runs until the reward popup's collect button can be pressed, then presses it (the reward is credited at the press).</summary>
+    public static void CollectReward(this Host host)
+    {
+        host.RunUntil(() => host.Shows("RewardPopup") && host.Game().CollectRewardButton.CanClick);
+        host.Play("tap CollectRewardButton;frames 1");
+    }
+
     /// <summary>Starts the level from the main menu and waits until the wheel takes input.</summary>
     public static void StartLevelFromMenu(this Host host)
     {
