@@ -15,7 +15,7 @@ public static class ContentCli
           audio [--out DIR]                              sound effects, letter tones and music
           validate [DIR]                                 checks everything under the content folder
           sheet OUT.png [--content DIR]                  contact sheet of backgrounds and flags
-          review OUT.md [--levels N] [--seed N] [--content DIR]
+          review OUT.md [--first N] [--levels N] [--seed N] [--content DIR]
                                                          levels of every band with meanings, to read
           daily FROM [--days N] [--content DIR]          the daily puzzles from the date FROM (yyyy-mm-dd)
         """;

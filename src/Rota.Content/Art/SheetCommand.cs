@@ -53,30 +53,31 @@ public static class SheetCommand
         PngFile.Draw(args[0], width, height, canvas =>
         {
             canvas.Clear(new SKColor(236, 238, 244));
-            for (var i = 0; i < backgrounds.Count; i++)
-            {
-                var x = Gap + i % Columns * (ThumbWidth + Gap);
-                var y = Gap + i / Columns * (ThumbHeight + Label + Gap);
-                missing += DrawPicture(canvas, backgrounds[i].File, new SKRect(x, y, x + ThumbWidth, y + ThumbHeight)) ? 0 : 1;
-                canvas.DrawText(backgrounds[i].Label, x + ThumbWidth / 2f, y + ThumbHeight + 26, SKTextAlign.Center, font, text);
-            }
-            for (var i = 0; i < landscapes.Count; i++)
-            {
-                var x = Gap + i % WideColumns * (WideWidth + Gap);
-                var y = wideTop + i / WideColumns * (WideHeight + Label + Gap);
-                missing += DrawPicture(canvas, landscapes[i].File, new SKRect(x, y, x + WideWidth, y + WideHeight)) ? 0 : 1;
-                canvas.DrawText(landscapes[i].Label, x + WideWidth / 2f, y + WideHeight + 26, SKTextAlign.Center, font, text);
-            }
-            for (var i = 0; i < flags.Count; i++)
-            {
-                var x = Gap + i % Columns * (ThumbWidth + Gap) + (ThumbWidth - FlagWidth) / 2f;
-                var y = flagsTop + i / Columns * (FlagHeight + Label + Gap);
-                missing += DrawPicture(canvas, flags[i].File, new SKRect(x, y, x + FlagWidth, y + FlagHeight)) ? 0 : 1;
-                canvas.DrawText(flags[i].Label, x + FlagWidth / 2f, y + FlagHeight + 26, SKTextAlign.Center, font, text);
-            }
+            missing += DrawSection(canvas, backgrounds, Gap, Columns, ThumbWidth, ThumbWidth, ThumbHeight, font, text);
+            missing += DrawSection(canvas, landscapes, wideTop, WideColumns, WideWidth, WideWidth, WideHeight, font, text);
+            missing += DrawSection(canvas, flags, flagsTop, Columns, ThumbWidth, FlagWidth, FlagHeight, font, text);
         }, opaque: true);
         Console.WriteLine($"sheet: {backgrounds.Count} backgrounds in each shape and {flags.Count} flags in {args[0]}" + (missing > 0 ? $", {missing} missing" : ""));
         return missing == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// One section of the sheet: each picture in a column <paramref name="cellWidth"/> wide, fitted into a
+    /// centred box of <paramref name="boxWidth"/> by <paramref name="boxHeight"/>, its label under it; the
+    /// number of pictures missing.
+    /// </summary>
+    private static int DrawSection(SKCanvas canvas, List<(string Label, string File)> items, float top, int columns, float cellWidth,
+        float boxWidth, float boxHeight, SKFont font, SKPaint text)
+    {
+        var missing = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var x = Gap + i % columns * (cellWidth + Gap) + (cellWidth - boxWidth) / 2f;
+            var y = top + i / columns * (boxHeight + Label + Gap);
+            missing += DrawPicture(canvas, items[i].File, new SKRect(x, y, x + boxWidth, y + boxHeight)) ? 0 : 1;
+            canvas.DrawText(items[i].Label, x + boxWidth / 2f, y + boxHeight + 26, SKTextAlign.Center, font, text);
+        }
+        return missing;
     }
 
     /// <summary>Draws the picture fitted into the box, or a red cross where it is missing.</summary>

@@ -28,7 +28,7 @@ public static class BuildCommand
         var lists = EditorialLists.Load(toolDir);
         var sources = new ContentSources(sourcesDir);
         var frequentForms = sources.LoadFrequentForms();
-        var vocabulary = sources.LoadVocabulary(lists.Blocked, frequentForms.ToHashSet(StringComparer.Ordinal));
+        var vocabulary = sources.LoadVocabulary(lists.BlockedCategory.Keys, frequentForms.ToHashSet(StringComparer.Ordinal));
         var handCards = HandCards.Load(toolDir);
         var fixedMeanings = handCards.Cards;
         var writing = CardWriting.Load(toolDir);

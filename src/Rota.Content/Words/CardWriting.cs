@@ -100,12 +100,10 @@ public sealed partial class CardWriting
     private static IEnumerable<string> Forms(string stem)
     {
         yield return stem;
-        var back = Harmony.IsBack(TurkishText.ToUpper(Fold(stem)));
-        var last = stem.LastOrDefault(c => "aâeıiîoöuûü".Contains(c));
-        var rounded = last is 'o' or 'ö' or 'u' or 'û' or 'ü';
-        var (a, i) = (back ? "a" : "e", (back, rounded) switch { (true, false) => "ı", (true, true) => "u", (false, false) => "i", _ => "ü" });
-        var vowelEnd = "aâeıiîoöuûü".Contains(stem[^1]);
-        var hard = "fstkçşhp".Contains(stem[^1]);
+        var h = new Harmony(TurkishText.ToUpper(Fold(stem)));
+        var (a, i) = (TurkishText.ToLower(h.A), TurkishText.ToLower(h.I));
+        var vowelEnd = h.EndsInVowel;
+        var hard = h.D == "T";
         var soft = stem[^1] switch { 'k' => stem[..^1] + "ğ", 't' when stem.Length > 3 => stem[..^1] + "d", 'p' => stem[..^1] + "b", 'ç' => stem[..^1] + "c", _ => stem };
         var d = hard ? "t" : "d";
         var c = hard ? "ç" : "c";

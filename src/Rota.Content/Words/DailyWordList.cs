@@ -1,4 +1,5 @@
 using Rota.Crossword;
+using Rota.Game.Daily;
 
 namespace Rota.Content.Words;
 
@@ -6,12 +7,11 @@ namespace Rota.Content.Words;
 /// The word list the game makes its daily puzzles from: the grid words a newcomer knows (no rare
 /// ones) whose cards the game ships, with the tour's use of each, and every accepted extra word. A
 /// daily base has six or seven letters, is no infinitive, neither a tour base nor an anagram of
-/// one (the same wheel again), and lays out a grid of <see cref="MinGridWords"/> words or more.
+/// one (the same wheel again), and lays out a grid of <see cref="DailyPuzzleMaker.MinGridWords"/> words or more.
 /// </summary>
 public static class DailyWordList
 {
     public const string FileName = "words.txt";
-    public const int MinGridWords = 5;
     private const int MinSubWords = 8;
     private const int MinWordLength = 3;
 
@@ -28,7 +28,7 @@ public static class DailyWordList
                 return false;
             var subWords = maker.SubWords(word);
             return subWords.Count >= MinSubWords
-                && maker.BestLayout(word, subWords, word.Word.Length, new HashSet<string>(), new Random(word.Word.Length)).Words.Count >= MinGridWords;
+                && maker.BestLayout(word, subWords, word.Word.Length, new HashSet<string>(), new Random(word.Word.Length)).Words.Count >= DailyPuzzleMaker.MinGridWords;
         }
         var listed = words
             .Select(w => new ListedWord(w, tourGrids.GetValueOrDefault(w.Word), MayBeBase(w), familiesOf(w.Word)))

@@ -6,10 +6,10 @@ namespace Rota.Content.Words;
 /// </summary>
 public sealed class EditorialLists
 {
-    /// <summary>Rude words, slurs, oaths and first names: never in a level, never in the dictionary.</summary>
-    public required IReadOnlySet<string> Blocked { get; init; }
-
-    /// <summary>Each blocked word's category (sexual, insult, slur, religious oath, first name …).</summary>
+    /// <summary>
+    /// Rude words, slurs, oaths and first names, never in a level nor in the dictionary, each with
+    /// its category (sexual, insult, slur, religious oath, first name …).
+    /// </summary>
     public required IReadOnlyDictionary<string, string> BlockedCategory { get; init; }
 
     /// <summary>Everyday words the sources miss or score too low: extra words wherever a wheel spells them.</summary>
@@ -21,10 +21,10 @@ public sealed class EditorialLists
     /// <summary>Words fine in later grids that few players know, read by eye: not before level 100.</summary>
     public required IReadOnlySet<string> RareWords { get; init; }
 
-    /// <summary>Words a player would not guess or would read as something else: extra words at most.</summary>
-    public required IReadOnlySet<string> GridExcluded { get; init; }
-
-    /// <summary>Each word kept out of grids by hand and why (inflected, name, archaic, regional, slang …).</summary>
+    /// <summary>
+    /// Words a player would not guess or would read as something else, extra words at most, each
+    /// kept out of grids by hand with why (inflected, name, archaic, regional, slang …).
+    /// </summary>
     public required IReadOnlyDictionary<string, string> GridExcludedCategory { get; init; }
 
     /// <summary>Words that look like a root plus an ending but are words of their own (YETMİŞ, DOLMUŞ).</summary>
@@ -53,12 +53,10 @@ public sealed class EditorialLists
         var gridExcluded = Blocklist.Read(Path.Combine(folder, "grid-excluded.txt"));
         return new EditorialLists
         {
-            Blocked = categories.Keys.ToHashSet(StringComparer.Ordinal),
             BlockedCategory = categories,
             EverydayWords = extras.Everyday,
             NotWords = extras.Refused,
             RareWords = Set("rare-words.txt"),
-            GridExcluded = gridExcluded.Keys.ToHashSet(StringComparer.Ordinal),
             GridExcludedCategory = gridExcluded,
             WholeWords = Set("whole-words.txt"),
             TwoLetterWords = WordList.Read(Path.Combine(folder, "two-letter-words.txt")).ToList(),
@@ -71,10 +69,9 @@ public sealed class EditorialLists
     {
         if (BlockedCategory.TryGetValue(word, out var category))
             return category;
-        foreach (var ending in new[] { "MAK", "MEK", "MA", "ME" })
+        foreach (var stem in WordStems.VerbalNounStemsOf(word))
         {
-            if (word.Length > ending.Length + 1 && word.EndsWith(ending, StringComparison.Ordinal)
-                && BlockedCategory.TryGetValue(word[..^ending.Length], out var stemCategory))
+            if (BlockedCategory.TryGetValue(stem, out var stemCategory))
                 return stemCategory;
         }
         return null;

@@ -36,9 +36,9 @@ public static class ExtraWordPolicy
             Add(Known(word));
         foreach (var stem in lemmas.Concat(lists.EverydayWords.Select(Known)).Where(w => filter.IsVerbStem(w.Word)).ToList())
         {
-            var back = Harmony.IsBack(stem.Word);
-            Add(Known(stem.Word + (back ? "MAK" : "MEK")));
-            Add(Known(stem.Word + (back ? "MA" : "ME")));
+            var a = new Harmony(stem.Word).A;
+            Add(Known(stem.Word + "M" + a + "K"));
+            Add(Known(stem.Word + "M" + a));
         }
         foreach (var form in frequentForms.Where(TurkishText.IsGameWord))
             Add(Known(form));

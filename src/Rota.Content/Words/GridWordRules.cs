@@ -14,9 +14,9 @@ public static class GridWordRules
     /// <summary>A filler that comes back in level after level (ARA, AMA) makes the levels feel alike.</summary>
     public const int MaxLevelsPerWord = 10;
 
-    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyList<DictionaryEntry> dictionary, EditorialLists lists, ValidationReport report)
+    /// <param name="meanings">Each dictionary word's card.</param>
+    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyDictionary<string, string> meanings, EditorialLists lists, ValidationReport report)
     {
-        var meanings = dictionary.GroupBy(e => e.Word).ToDictionary(g => g.Key, g => g.First().Meaning, StringComparer.Ordinal);
         bool IsRoot(string root) => root.Length == 2 ? lists.TwoLetterWords.Contains(root) : meanings.ContainsKey(root);
         bool IsVerbStem(string stem) => meanings.TryGetValue(stem, out var meaning) && GlossRules.IsVerbGloss(meaning);
         var firstLevel = new Dictionary<string, (string File, int Line)>(StringComparer.Ordinal);
@@ -31,7 +31,7 @@ public static class GridWordRules
         }
         foreach (var (word, (file, line)) in firstLevel)
         {
-            if (lists.GridExcluded.Contains(word))
+            if (lists.GridExcludedCategory.ContainsKey(word))
                 report.Fault(file, line, $"{word} is kept out of grids (grid-excluded.txt)");
             else if (!lists.WholeWords.Contains(word) && InflectedForms.Analyse(word, IsRoot, IsVerbStem) is { } parts)
                 report.Fault(file, line, $"{word} is an inflected form ({parts}), not a word of its own");
@@ -43,15 +43,15 @@ public static class GridWordRules
         {
             var file = "Levels/" + LevelFile.FileName(level.Number);
             var words = level.Crossword.ToList();
+            var families = words.Select(w => WordStems.Of(w.Word, IsWord, IsVerbStem)).ToList();
             for (var i = 0; i < words.Count; i++)
             {
                 if (level.Number <= LevelCurve.LastLevelWithoutRareWords && lists.RareWords.Contains(words[i].Word))
                     report.Fault(file, words[i].Line, $"{words[i].Word} is a rare word (rare-words.txt) before level {LevelCurve.LastLevelWithoutRareWords + 1}");
-                var family = WordStems.Of(words[i].Word, IsWord, IsVerbStem);
-                foreach (var other in words.Skip(i + 1))
+                for (var j = i + 1; j < words.Count; j++)
                 {
-                    if (WordStems.Of(other.Word, IsWord, IsVerbStem).FirstOrDefault(family.Contains) is { } stem)
-                        report.Fault(file, other.Line, $"{words[i].Word} and {other.Word} are of one family ({stem}) in one grid");
+                    if (families[j].FirstOrDefault(families[i].Contains) is { } stem)
+                        report.Fault(file, words[j].Line, $"{words[i].Word} and {words[j].Word} are of one family ({stem}) in one grid");
                 }
             }
         }

@@ -13,12 +13,12 @@ public static class HandCardRules
     /// <summary>Extra words up to this length have hand cards: they pay in the most levels.</summary>
     public const int ShortExtraWord = 3;
 
-    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyList<DictionaryEntry> dictionary, EditorialLists lists, ValidationReport report)
+    /// <param name="meanings">Each dictionary word's card.</param>
+    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyDictionary<string, string> meanings, HandCards hand, CardWriting writing,
+        EditorialLists lists, ValidationReport report)
     {
-        var hand = HandCards.Load(EditorialLists.ToolFolder);
-        foreach (var (line, fault) in hand.Faults(CardWriting.Load(EditorialLists.ToolFolder), lists))
+        foreach (var (line, fault) in hand.Faults(writing, lists))
             report.Fault(HandCards.FileName, line, fault);
-        var meanings = dictionary.GroupBy(e => e.Word).ToDictionary(g => g.Key, g => g.First().Meaning, StringComparer.Ordinal);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var level in levels)
         {

@@ -13,7 +13,6 @@ namespace Rota.Content.Words;
 public static class InflectedForms
 {
     private const string Vowels = "AEIİOÖUÜ";
-    private const string Voiceless = "FSTKÇŞHP";
 
     /// <summary>The two-letter verb stems; their aorists and participles are forms (EDER, ATAN), their other tenses often words.</summary>
     private static readonly HashSet<string> TwoLetterVerbs = new(StringComparer.Ordinal)
@@ -85,9 +84,8 @@ public static class InflectedForms
     private static IEnumerable<string> RootSpellings(string stem)
     {
         yield return stem;
-        var hard = stem[^1] switch { 'Ğ' => 'K', 'B' => 'P', 'C' => 'Ç', 'D' => 'T', _ => '\0' };
-        if (hard != '\0')
-            yield return stem[..^1] + hard;
+        if (Harmony.Hardened(stem) is { } hard)
+            yield return hard;
     }
 
     private static HashSet<string> Endings(string root)
@@ -123,24 +121,5 @@ public static class InflectedForms
             endings.Add(tense + h.Lar);
         }
         return endings;
-    }
-
-    /// <summary>The suffix vowels and consonants a root calls for.</summary>
-    private readonly struct Harmony
-    {
-        public readonly string A, I, Lar, D;
-        public readonly bool Back, EndsInVowel;
-
-        public Harmony(string root)
-        {
-            var last = root.LastOrDefault(c => Vowels.Contains(c));
-            Back = last is 'A' or 'I' or 'O' or 'U' or '\0';
-            var rounded = last is 'O' or 'U' or 'Ö' or 'Ü';
-            A = Back ? "A" : "E";
-            I = (Back, rounded) switch { (true, false) => "I", (true, true) => "U", (false, false) => "İ", _ => "Ü" };
-            Lar = "L" + A + "R";
-            EndsInVowel = Vowels.Contains(root[^1]);
-            D = Voiceless.Contains(root[^1]) ? "T" : "D";
-        }
     }
 }

@@ -11,11 +11,11 @@ namespace Rota.Content.Words;
 /// </summary>
 public static class MeaningRules
 {
-    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyList<DictionaryEntry> dictionary, EditorialLists lists, ValidationReport report)
+    public static void Check(IReadOnlyList<ParsedLevel> levels, IReadOnlyList<DictionaryEntry> dictionary, CardWriting writing, EditorialLists lists,
+        ValidationReport report)
     {
         const string name = "Dictionary/" + BuildCommand.DictionaryFileName;
         var crossword = levels.SelectMany(l => l.Crossword.Select(w => w.Word)).ToHashSet(StringComparer.Ordinal);
-        var writing = CardWriting.Load(EditorialLists.ToolFolder);
         foreach (var entry in dictionary)
         {
             foreach (var fault in writing.Faults(entry.Meaning))

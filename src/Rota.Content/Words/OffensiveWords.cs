@@ -24,7 +24,7 @@ public sealed class OffensiveWords
     /// <summary>The word, or the verb stem of its -mA or -mAk form (KUSMA, SÖVMEK), is offensive.</summary>
     public bool Contains(string gameWord) =>
         _words.Contains(gameWord)
-        || new[] { "MAK", "MEK", "MA", "ME" }.Any(e => gameWord.Length > e.Length + 1 && gameWord.EndsWith(e, StringComparison.Ordinal) && _words.Contains(gameWord[..^e.Length]));
+        || WordStems.VerbalNounStemsOf(gameWord).Any(_words.Contains);
 
     private void Add(string word)
     {

@@ -78,6 +78,12 @@ public static class WordStems
     public static bool Kin(string a, string b, Func<string, bool>? isWord = null, Func<string, bool>? isVerb = null) =>
         Of(a, isWord, isVerb).Intersect(Of(b, isWord, isVerb)).Any();
 
+    private static readonly string[] VerbalNounEndings = ["MAK", "MEK", "MA", "ME"];
+
+    /// <summary>The verb stem of a -mA or -mAk form (SÖVME, KUSMAK → SÖV, KUS), when the word is long enough to have one.</summary>
+    public static IEnumerable<string> VerbalNounStemsOf(string word) =>
+        VerbalNounEndings.Where(e => word.Length > e.Length + 1 && word.EndsWith(e, StringComparison.Ordinal)).Select(e => word[..^e.Length]);
+
     /// <summary>The stem left by -ma, -me: a two-letter one (AL in ALMA, EL in ELMA) is too often another word.</summary>
     public static bool IsVerbalNounStem(string word, string stem) =>
         stem.Length == word.Length - 2 && (word.EndsWith("MA", StringComparison.Ordinal) || word.EndsWith("ME", StringComparison.Ordinal));
@@ -91,7 +97,7 @@ public static class WordStems
             var stem = form[..^ending.Length];
             yield return stem;
             // before a vowel the stem's last consonant softened (KİTABI ← KİTAP)
-            if (IsVowel(ending[0]) && Hardened(stem) is { } hard)
+            if (IsVowel(ending[0]) && Harmony.Hardened(stem) is { } hard)
                 yield return hard;
         }
     }
@@ -153,15 +159,6 @@ public static class WordStems
             }
         }
     }
-
-    private static string? Hardened(string stem) => stem[^1] switch
-    {
-        'Ğ' => stem[..^1] + 'K',
-        'B' => stem[..^1] + 'P',
-        'C' => stem[..^1] + 'Ç',
-        'D' => stem[..^1] + 'T',
-        _ => null,
-    };
 
     private static bool IsVowel(char c) => "AEIİOÖUÜ".Contains(c);
 

@@ -26,9 +26,12 @@ public static class WordsValidator
         var dictionary = DictionaryRules.Check(Path.Combine(contentDir, "Dictionary", BuildCommand.DictionaryFileName), lists, report);
         var levels = CheckLevels(contentDir, wheels, lists, report);
         CheckAcrossLevels(levels, dictionary, report);
-        GridWordRules.Check(levels, dictionary, lists, report);
-        MeaningRules.Check(levels, dictionary, lists, report);
-        HandCardRules.Check(levels, dictionary, lists, report);
+        // a word's card as the game shows it: the first the tables hold
+        var meanings = dictionary.GroupBy(e => e.Word).ToDictionary(g => g.Key, g => g.First().Meaning, StringComparer.Ordinal);
+        var writing = CardWriting.Load(EditorialLists.ToolFolder);
+        GridWordRules.Check(levels, meanings, lists, report);
+        MeaningRules.Check(levels, dictionary, writing, lists, report);
+        HandCardRules.Check(levels, meanings, HandCards.Load(EditorialLists.ToolFolder), writing, lists, report);
         Summarise(levels, wheels, regions, dictionary, report);
     }
 

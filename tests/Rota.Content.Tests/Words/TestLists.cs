@@ -9,9 +9,7 @@ internal static class TestLists
 
     public static EditorialLists With(string[]? twoLetterWords = null, string[]? blocked = null, string[][]? synonyms = null) => new()
     {
-        Blocked = (blocked ?? []).ToHashSet(StringComparer.Ordinal),
         BlockedCategory = (blocked ?? []).ToDictionary(w => w, _ => "test", StringComparer.Ordinal),
-        GridExcluded = None,
         GridExcludedCategory = new Dictionary<string, string>(StringComparer.Ordinal),
         WholeWords = None,
         EverydayWords = None,

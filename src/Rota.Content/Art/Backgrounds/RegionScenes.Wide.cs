@@ -131,8 +131,7 @@ public static partial class RegionScenes
                 var x = i % 2 == 0 ? s.Next(0, 0.14f) : s.Next(0.86f, 1);
                 var y = s.Next(0.66f, 0.99f);
                 var size = 0.012f + (y - 0.66f) * 0.05f;
-                foreach (var (lean, length) in new[] { (-0.8f, 0.7f), (-0.35f, 1f), (0f, 1.3f), (0.35f, 1f), (0.8f, 0.7f) })
-                    s.Line(x, y, x + s.Across(lean * size), y - s.Down(size * length * 1.4f), size * 0.16f, l.Ground.Darker(0.18f));
+                s.GrassTuft(x, y, size, l.Ground.Darker(0.18f));
             }
             Calm(s, l);
         }

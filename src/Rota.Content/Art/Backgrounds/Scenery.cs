@@ -252,16 +252,8 @@ public sealed class Scenery
     {
         var grid = wash.WithAlpha((byte)(wash.Alpha * strength));
         var wheel = wash.WithAlpha((byte)(wash.Alpha * strength * 0.8f));
-        if (Wide)
-        {
-            Soft(GridCentre.X, GridCentre.Y, 0.7f, grid, stretch: 1.3f);
-            Soft(WheelCentre.X, WheelCentre.Y, 0.52f, wheel);
-        }
-        else
-        {
-            Soft(0.5f, 0.29f, 0.62f, grid);
-            Soft(0.5f, 0.7f, 0.46f, wheel);
-        }
+        Soft(GridCentre.X, GridCentre.Y, Wide ? 0.7f : 0.62f, grid, stretch: Wide ? 1.3f : 1);
+        Soft(WheelCentre.X, WheelCentre.Y, Wide ? 0.52f : 0.46f, wheel);
     }
 
     /// <summary>The wash of a menu whose logo and buttons stand in the middle of a landscape picture.</summary>
@@ -271,8 +263,8 @@ public sealed class Scenery
     /// Where the board sits, in fractions: in portrait the grid over the upper middle and the wheel
     /// below it; in landscape the grid over the left two thirds and the wheel in the right third.
     /// </summary>
-    public (float X, float Y) GridCentre => Wide ? (1 / 3f, 0.5f) : (0.5f, 0.29f);
-    public (float X, float Y) WheelCentre => Wide ? (5 / 6f, 0.56f) : (0.5f, 0.7f);
+    private (float X, float Y) GridCentre => Wide ? (1 / 3f, 0.5f) : (0.5f, 0.29f);
+    private (float X, float Y) WheelCentre => Wide ? (5 / 6f, 0.56f) : (0.5f, 0.7f);
 
     /// <summary>True where a detail would sit right behind the grid's cells.</summary>
     public bool BehindGrid(float fx, float fy) => Wide
@@ -345,6 +337,13 @@ public sealed class Scenery
     {
         using var paint = Fill(color);
         Canvas.DrawOval(P(fx, fy), new SKSize(S(frx), S(fry)), paint);
+    }
+
+    /// <summary>Five blades of grass fanning up from (x, y), the middle one tallest.</summary>
+    public void GrassTuft(float x, float y, float size, SKColor color)
+    {
+        foreach (var (lean, length) in new[] { (-0.8f, 0.7f), (-0.35f, 1f), (0f, 1.3f), (0.35f, 1f), (0.8f, 0.7f) })
+            Line(x, y, x + Across(lean * size), y - Down(size * length * 1.4f), size * 0.16f, color);
     }
 
     public void Line(float x0, float y0, float x1, float y1, float width, SKColor color)
