@@ -1,4 +1,5 @@
 using System.Collections;
+using Rota.Engine.Diagnostics;
 using Rota.Engine.Scenes;
 
 namespace Rota.Engine.Routines;
@@ -34,16 +35,26 @@ public sealed class RoutineHandle
     internal bool IsAdvancing;
 
     /// <summary>Marks the routine ended and, unless its body is running this moment, disposes it (innermost first).</summary>
-    internal void End()
+    internal void End(Log log)
     {
         IsRunning = false;
         if (!IsAdvancing)
-            DisposeBody();
+            DisposeBody(log);
     }
 
-    internal void DisposeBody()
+    /// <summary>Runs the finally blocks, innermost first; one that throws is reported and the outer ones still run.</summary>
+    internal void DisposeBody(Log log)
     {
         while (Stack.Count > 0)
-            (Stack.Pop() as IDisposable)?.Dispose();
+        {
+            try
+            {
+                (Stack.Pop() as IDisposable)?.Dispose();
+            }
+            catch (Exception e)
+            {
+                log.Error($"routine '{Name}' of {Owner} failed as it ended: {e.Message}", e);
+            }
+        }
     }
 }

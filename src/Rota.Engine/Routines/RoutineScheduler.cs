@@ -24,7 +24,7 @@ public sealed class RoutineScheduler
         var handle = new RoutineHandle(owner, body, name) { ResumeAtSeconds = double.NegativeInfinity };
         if (owner.IsDestroyed)
         {
-            handle.End();
+            handle.End(_host.Log);
             return handle;
         }
         _running.Add(handle);
@@ -32,23 +32,26 @@ public sealed class RoutineScheduler
         return handle;
     }
 
+    // by index: a routine's finally blocks may start another routine, which joins the list
     internal void Stop(Component owner, string name)
     {
-        foreach (var r in _running)
+        for (var i = 0; i < _running.Count; i++)
         {
-            if (r.Owner == owner && r.Name == name)
-                r.End();
+            var r = _running[i];
+            if (r.IsRunning && r.Owner == owner && r.Name == name)
+                r.End(_host.Log);
         }
     }
 
-    internal void Stop(RoutineHandle handle) => handle.End();
+    internal void Stop(RoutineHandle handle) => handle.End(_host.Log);
 
     internal void StopAll(Component owner)
     {
-        foreach (var r in _running)
+        for (var i = 0; i < _running.Count; i++)
         {
-            if (r.Owner == owner)
-                r.End();
+            var r = _running[i];
+            if (r.IsRunning && r.Owner == owner)
+                r.End(_host.Log);
         }
     }
 
@@ -104,7 +107,7 @@ public sealed class RoutineScheduler
         {
             r.IsAdvancing = false;
             if (!r.IsRunning)
-                r.DisposeBody();
+                r.DisposeBody(_host.Log);
         }
     }
 

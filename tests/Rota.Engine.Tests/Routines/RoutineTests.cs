@@ -201,6 +201,44 @@ public class RoutineTests
         Assert.False(handle.IsRunning);
     }
 
+    /// <summary>A finally block that starts a routine or throws, run by a stop, leaves the stop whole: every other routine still ends.</summary>
+    [Theory]
+    [InlineData("starts a routine")]
+    [InlineData("throws")]
+    public void A_finally_block_that_starts_a_routine_or_throws_leaves_the_stop_whole(string what)
+    {
+        var (host, probe) = Setup();
+        using var _ = host;
+        var log = new List<string>();
+        IEnumerator FollowUp()
+        {
+            log.Add("follow-up");
+            yield break;
+        }
+        IEnumerator Body(string name)
+        {
+            try
+            {
+                yield return Wait.Seconds(1);
+            }
+            finally
+            {
+                if (name == "A" && what == "throws")
+                    throw new InvalidOperationException("boom");
+                if (name == "A")
+                    probe.StartRoutine(FollowUp());
+                log.Add(name + " ended");
+            }
+        }
+        probe.StartRoutine(Body("A"), "A");
+        probe.StartRoutine(Body("B"), "B");
+        host.Frame(0.1f);
+        probe.StopAllRoutines();
+        Assert.Equal(what == "throws" ? ["B ended"] : ["follow-up", "A ended", "B ended"], log);
+        Assert.Equal(what == "throws", host.Log.Recent.Any(l => l.Contains("failed as it ended")));
+        Assert.False(host.Routines.IsRunning(probe, "A") || host.Routines.IsRunning(probe, "B"));
+    }
+
     [Fact]
     public void An_exception_in_one_component_does_not_stop_the_others()
     {
